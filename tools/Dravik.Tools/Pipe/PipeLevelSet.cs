@@ -24,12 +24,8 @@ public sealed class PipeLevelSet : ILevelSet
             Write(address, level);
         }
 
-        void Write(PlumberGamelevel address, PlumbergameConfig level)
-        {
-            var file = Path.Combine(content.Root, address.ResourcePath + ".txt");
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllText(file, AESCrytography.AESEncrypt(level.ToJson(), key.PlumberMapData) + "\n");
-        }
+        void Write(PlumberGamelevel address, PlumbergameConfig level) =>
+            content.Write(address.ResourcePath + ".txt", AESCrytography.AESEncrypt(level.ToJson(), key.PlumberMapData) + "\n");
     }
 
     public Verdict Verify(IContent content)
