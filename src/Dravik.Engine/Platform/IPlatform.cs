@@ -1,0 +1,25 @@
+namespace Dravik.Engine;
+
+/// <summary>Everything that a run needs of the machine it is on.</summary>
+public interface IPlatform
+{
+    bool IsDebugBuild { get; }
+
+    IContent Content { get; }
+
+    ISaveFolder SaveFolder { get; }
+
+    /// <summary>Null when the machine has no sound.</summary>
+    IAudioDevice? Audio { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Hands an address to the system. Game code goes through <see cref="Links"/>, which checks it first.</summary>
+    void OpenUrl(Uri address);
+
+    /// <summary>May be called from any thread.</summary>
+    void WriteLog(LogLevel level, string line);
+
+    /// <summary>An exception escaped from a callback; the frame goes on.</summary>
+    void ReportError(Exception exception);
+}

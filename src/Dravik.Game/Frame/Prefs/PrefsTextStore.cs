@@ -1,0 +1,66 @@
+using System.Text;
+
+namespace Dravik.Game.Frame;
+
+/// <summary>The map behind "PlayerPrefs.txt".</summary>
+internal sealed class PrefsTextStore
+{
+    private const string EncipheredFileName = "AdvancedPlayerPrefs.txt";
+
+    private readonly Dictionary<string, object> values = [];
+    private readonly SavedFile file;
+    private bool changed;
+
+    public PrefsTextStore()
+    {
+        file = new SavedFile(AdvancedPlayerPrefs.FileName, () =>
+        {
+            var copy = values.ToArray();
+            return () => Encoding.UTF8.GetBytes(PrefsTextFormat.Encode(copy));
+        });
+        file.WriteFailed += path => Log.Warning("PlayerPrefs::Flush() opening file for writing failed: " + path);
+        file.Load(bytes => PrefsTextFormat.Decode(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), values));
+    }
+
+    public static PrefsTextStore Current => Run.Current.Get<PrefsTextStore>();
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>An absent key takes the default as its value. One stored as another type answers the default.</summary>
+    public T Get<T>(string key, T defaultValue) where T : notnull
+    {
+        if (!values.TryGetValue(key, out var stored))
+            Set(key, defaultValue);
+        return stored is T value ? value : defaultValue;
+    }
+
+    public void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key)))
+            return;
+        values[key] = value;
+        changed = true;
+        file.RequestWrite(withinFrames: Time.FramesPerSecond);
+    }
+
+    public void Flush()
+    {
+        if (!changed)
+            return;
+        file.RequestWrite();
+        DeleteEncipheredFile();
+    }
+
+    // No version that was shipped wrote this variant, and its key is lost with the device, so the plain file always counts.
+    private static void DeleteEncipheredFile()
+    {
+        try
+        {
+            Run.Current.Platform.SaveFolder.Delete(EncipheredFileName);
+        }
+        catch (Exception error) when (SaveFolder.IsFailure(error))
+        {
+            Log.Warning($"{EncipheredFileName} could not be deleted: {error.Message}");
+        }
+    }
+}
