@@ -1,0 +1,21 @@
+namespace Dravik.Game.Play;
+
+/// <summary>The owner of a <see cref="PuzzleSlider"/>. Bounds are local positions of the piece, read as a drag begins.</summary>
+public interface ISliderMoveControl
+{
+    float MaxX { get; }
+
+    float MinX { get; }
+
+    float MaxY { get; }
+
+    float MinY { get; }
+
+    /// <summary>The side of one cell; more than 0.</summary>
+    float OneStepLen { get; }
+
+    /// <summary>The node in whose space the pointer is measured; any that does not move with the piece will do.</summary>
+    Node SliderableArea { get; }
+
+    bool CanMove { get; }
+}
