@@ -1,0 +1,6 @@
+namespace Dravik.Game.Services;
+
+public static class ClipboardManager
+{
+    public static void CopyToClipboard(string? input) => Run.Current.Platform.Clipboard = input ?? "";
+}

@@ -1,0 +1,93 @@
+using System.Text.Json;
+
+namespace Dravik.Game.Services;
+
+public readonly record struct HostMessage(string Name, string? Text);
+
+/// <summary>The script of a stand-in host: its messages, its remote settings and its facts about the device.</summary>
+public sealed record HostFile(
+    IReadOnlyList<HostMessage> Messages,
+    IReadOnlyDictionary<string, JsonElement> RemoteSettings,
+    IReadOnlyDictionary<string, JsonElement> Device)
+{
+    // Deeper than the game's own readers go, so that what a message holds is theirs to judge.
+    private static readonly JsonDocumentOptions Options = new() { MaxDepth = 1024 };
+
+    /// <exception cref="InvalidDataException">The file is missing or malformed; the message says so in one line.</exception>
+    public static HostFile Load(string path)
+    {
+        try
+        {
+            return Parse(File.ReadAllText(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
+        {
+            var reason = e is FileNotFoundException or DirectoryNotFoundException ? "there is no such file." : e.Message;
+            throw new InvalidDataException($"Cannot use the host file {path}: {reason}", e);
+        }
+    }
+
+    /// <exception cref="InvalidDataException">The text is malformed.</exception>
+    public static HostFile Parse(string json)
+    {
+        try
+        {
+            var root = JsonElement.Parse(json, Options);
+            Require(root.ValueKind == JsonValueKind.Object, "it must hold one JSON object.");
+            foreach (var name in root.EnumerateObject().Select(member => member.Name))
+                Require(name is "messages" or "remote_settings" or "device", $"\"{name}\" is not a known member.");
+            return new(ReadMessages(root), ReadValues(root, "remote_settings"), ReadValues(root, "device"));
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"it is not valid JSON (line {e.LineNumber + 1}).", e);
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new InvalidDataException("it holds a string that is not valid Unicode.", e);
+        }
+    }
+
+    /// <summary>A string as it is, null as null, and anything else as its JSON.</summary>
+    internal static string? AsText(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Undefined or JsonValueKind.Null => null,
+        JsonValueKind.String => value.GetString(),
+        _ => value.GetRawText(),
+    };
+
+    private static List<HostMessage> ReadMessages(JsonElement root)
+    {
+        if (!root.TryGetProperty("messages", out var messages))
+            return [];
+        Require(messages.ValueKind == JsonValueKind.Array, "\"messages\" must be a list.");
+        return [.. messages.EnumerateArray().Select(ReadMessage)];
+    }
+
+    private static HostMessage ReadMessage(JsonElement message, int index)
+    {
+        var name = Member(message, "name");
+        Require(name.ValueKind == JsonValueKind.String, $"message {index + 1} must be an object with a \"name\" string.");
+        return new(name.GetString()!, AsText(Member(message, "text")));
+    }
+
+    private static Dictionary<string, JsonElement> ReadValues(JsonElement root, string section)
+    {
+        var values = new Dictionary<string, JsonElement>();
+        if (!root.TryGetProperty(section, out var members))
+            return values;
+        Require(members.ValueKind == JsonValueKind.Object, $"\"{section}\" must be an object.");
+        foreach (var member in members.EnumerateObject())
+            values[member.Name] = member.Value;
+        return values;
+    }
+
+    private static JsonElement Member(JsonElement owner, string name) =>
+        owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out var value) ? value : default;
+
+    private static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new InvalidDataException(otherwise);
+    }
+}
