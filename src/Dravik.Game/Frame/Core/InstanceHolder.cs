@@ -1,9 +1,13 @@
+using Dravik.Game.Economy;
+
 namespace Dravik.Game.Frame;
 
 /// <summary>The service locator.</summary>
 public sealed class InstanceHolder
 {
     private ICommonSoundPlayer soundPlayer = new NullCommonSoundPlayer();
+
+    public static UserCoinManager CoinManager => Run.Current.Get<UserCoinManager>();
 
     public static ICommonSoundPlayer CommonSoundPlayer
     {
@@ -15,6 +19,7 @@ public sealed class InstanceHolder
 
     public static void Init()
     {
+        _ = CoinManager;
         CommonSoundPlayer = new NullCommonSoundPlayer();
     }
 }

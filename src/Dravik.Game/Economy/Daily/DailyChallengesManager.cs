@@ -1,0 +1,92 @@
+using System.Globalization;
+using static Dravik.Game.Economy.DailyChallengeLevelConfigList;
+
+namespace Dravik.Game.Economy;
+
+/// <summary>Knows today's puzzles and how many of them are solved in each game.</summary>
+public sealed class DailyChallengesManager : Singleton<DailyChallengesManager>
+{
+    private const string FirstUseKey = "Dravik_DailyChallenge_FristLogintime";
+    private const string LastDayKey = "Dravik_DailyChallenge_LastLoginDate";
+    private const string ParkingKey = "Dravik_DailyChallenge_parkinggameProgress";
+    private const string PlumberKey = "Dravik_DailyChallenge_plumbergameProgress";
+    private const string FillKey = "Dravik_DailyChallenge_fillgameProgress";
+
+    /// <summary>A game raises it when the player moves on from that game's last puzzle of the day.</summary>
+    public Action<UserCoinManager.GameTypeForCoin>? ChallengePassedAction;
+
+    public int parkinggameProgress = LoadCounter(ParkingKey);
+    public int plumbergameProgress = LoadCounter(PlumberKey);
+    public int fillgameProgress = LoadCounter(FillKey);
+
+    private readonly DailyChallengeLevelConfigList alldailychallenges = Load(Run.Current.Content);
+    private readonly long firstUse = FirstUse();
+
+    public DailyChallengesManager() => ShowNewDailyChallenge();
+
+    /// <summary>The day of the table as last computed.</summary>
+    public int CurDailyChallengeIndex { get; private set; }
+
+    /// <summary>Computes today's day of the table, which starts again after its last.</summary>
+    public int curDailyChallengeIndex => CurDailyChallengeIndex = DaysSinceFirstUse % Days;
+
+    public parkinglevelconfig CurParking => AtOrLast(Today.parkingdailychallenges, parkinggameProgress);
+
+    public Plumberlevelconfig CurPlumber => AtOrLast(Today.plumberdailychallenges, plumbergameProgress);
+
+    public Filllevelconfig CurFill => AtOrLast(Today.filldailychallenges, fillgameProgress);
+
+    private DailyChallengeLevelConfig Today => AtOrLast(alldailychallenges.configlist, CurDailyChallengeIndex);
+
+    private int DaysSinceFirstUse => Math.Max(0, TimeUtils.DiffNaturalDay(TimeUtils.GetCurrentLocalSeconds(), firstUse));
+
+    public void addparkinggameProgress() => CountSolved(ref parkinggameProgress);
+
+    public void addplumberProgress() => CountSolved(ref plumbergameProgress);
+
+    public void addfillProgress() => CountSolved(ref fillgameProgress);
+
+    /// <summary>Starts the counters afresh when the day has changed.</summary>
+    public void ShowNewDailyChallenge()
+    {
+        // The stored day does not wrap, or a return after exactly one round of the table would go unnoticed.
+        var day = DaysSinceFirstUse;
+        CurDailyChallengeIndex = day % Days;
+        if (day == PlayerPrefs.GetInt(LastDayKey, 0))
+            return;
+        PlayerPrefs.SetInt(LastDayKey, day);
+        parkinggameProgress = plumbergameProgress = fillgameProgress = 0;
+        SaveProgress();
+    }
+
+    public void SaveProgress()
+    {
+        PlayerPrefs.SetInt(ParkingKey, parkinggameProgress);
+        PlayerPrefs.SetInt(PlumberKey, plumbergameProgress);
+        PlayerPrefs.SetInt(FillKey, fillgameProgress);
+        PlayerPrefs.Save();
+    }
+
+    private static int LoadCounter(string key) => Math.Clamp(PlayerPrefs.GetInt(key, 0), 0, PuzzlesPerGame);
+
+    private static T AtOrLast<T>(List<T> list, int index) => list[Math.Min(index, list.Count - 1)];
+
+    private static long FirstUse()
+    {
+        if (long.TryParse(PlayerPrefs.GetString(FirstUseKey, ""), CultureInfo.InvariantCulture, out var stored)
+            && stored >= 0 && stored <= DateTimeOffset.MaxValue.ToUnixTimeSeconds())
+            return stored;
+        var now = TimeUtils.GetCurrentLocalSeconds();
+        PlayerPrefs.SetString(FirstUseKey, now.ToString(CultureInfo.InvariantCulture));
+        PlayerPrefs.Save();
+        return now;
+    }
+
+    private void CountSolved(ref int counter)
+    {
+        if (counter >= PuzzlesPerGame)
+            return;
+        counter++;
+        SaveProgress();
+    }
+}
