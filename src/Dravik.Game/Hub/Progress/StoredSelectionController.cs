@@ -1,3 +1,5 @@
+using TaskEvent;
+
 namespace Dravik.Game.Hub;
 
 /// <summary>The names under which a puzzle keeps its progress and finds its selection screens' look.</summary>
@@ -130,10 +132,15 @@ public abstract class StoredSelectionController(SelectionNames names) : GameSele
     protected void RecordClear(int chapter, int stage, int game)
     {
         SetLastPlayed(chapter, stage);
+        if (GameState(chapter, stage, game) != GameCompleteState.played)
+            TaskEventDispatcher.DidPlayGame(GameKind);
+        var stageWasOpen = StageState(chapter, stage) == GameCompleteState.playing;
         Store(chapter).DidFinishGame(stage, game, true);
         m_TryUnlockNextAfterFinishGame(chapter, stage, game);
         DidRecordClear(chapter, stage, game);
         GameFinishHandler?.Invoke(chapter, stage, game);
+        if (stageWasOpen && StageState(chapter, stage) == GameCompleteState.played)
+            TaskEventDispatcher.DidFinishGameStage(GameKind);
     }
 
     private void m_TryUnlockNextAfterFinishGame(int chapter, int stage, int game)

@@ -1,3 +1,8 @@
+using Dravik.Game.Ads;
+using Dravik.Game.Services;
+using VelqaInterstitialAds;
+using VelqaVideoAds;
+
 namespace Dravik.Game.Hub;
 
 /// <summary>Connects the log, the ads, the analytics and the native host. It runs once, when any member is first used.</summary>
@@ -54,8 +59,67 @@ public sealed class GameSetup
         Log.Info("app config : " + nameof(GameSetupConfig));
         Log.Info("will start set up");
         Scenes.Spawn(nameof(MainThreadDispatcher), new MainThreadDispatcher());
-        if (Values.AutoSwitchScenes && Values.ShouldStartIndependently)
-            VelqaAppLaunchControl.Instance.LoginFailed += () => loadScene(Values.GoodSceneName, success: false);
+        configAdsSource();
+        configEventLoggers();
+        buildMessageBus();
+        startUnityLaunchProcessIfNeeded();
+        notifySetUpCompleted();
+    }
+
+    private void configAdsSource()
+    {
+        if (appConfigBackup.VideoBuilder is { } video)
+            VelqaVideoAdsHelper.Instance.InitializeBuilder(video);
+        if (appConfigBackup.InterstitialBuilder is { } interstitial)
+            VelqaInterstitialHelper.Instance.InitializeBuilder(interstitial);
+        if (appConfigBackup.NativeAdsBuilder is { } native)
+            VelqaNativeAdHelper.Instance.InitializeBuilder(native);
+    }
+
+    private void configEventLoggers()
+    {
+        if (Values.IOSEventLoggerType)
+            EventLogger.Instance.AddEventLogger<IOSEventLogger>();
+    }
+
+    private void buildMessageBus()
+    {
+        MessageConnectUnityClient.Instance.ConnectWithCClient();
+        VelqaConfigCache.Instance.RegisterAsAnObserverToReceiveNativeConfig();
+        VelqaUserInfoCache.Instance.RegisterAsAnObserveToReceiveNativeUser();
+    }
+
+    private void startUnityLaunchProcessIfNeeded()
+    {
+        if (!Values.AutoSwitchScenes)
+            return;
+        if (!Values.ShouldStartIndependently)
+        {
+            VelqaConfigCache.Instance.AddConfigReLoadedObserver(switchSceneWhenConfigChangedIfNeeded);
+            return;
+        }
+        var launch = VelqaAppLaunchControl.Instance;
+        launch.LoginSuccess += switchSceneWhenConfigChangedIfNeeded;
+        launch.ReLoginSuccessOnChannelChanged += switchSceneWhenConfigChangedIfNeeded;
+        launch.LoginFailed += () => loadScene(Values.GoodSceneName, success: false);
+    }
+
+    private void notifySetUpCompleted()
+    {
+        if (!Values.ShouldStartIndependently)
+            MessageToNativeBridge.SendMessageToNative("unity_set_up_finished", null);
+    }
+
+    private void switchSceneWhenConfigChangedIfNeeded()
+    {
+        if (VelqaConfigCache.Instance.config.switchers_config is not { } switchers)
+            return;
+        var special = switchers.special_home?.enable == true;
+        var harmless = switchers.harmless_style?.enable == true;
+        (bool Applies, string? Scene)[] choices =
+            [(!special, Values.MoneySceneName), (harmless, Values.HarmlessSceneName), (special && !harmless, Values.GoodSceneName)];
+        if (choices.FirstOrDefault(choice => choice.Applies && !string.IsNullOrEmpty(choice.Scene)).Scene is { } scene)
+            loadScene(scene, success: true);
     }
 
     private void loadScene(string? sceneName, bool success)

@@ -1,3 +1,5 @@
+using Dravik.Game.Services;
+
 namespace Dravik.Game.Hub;
 
 /// <summary>Runs on the next frame what other threads hand in.</summary>
@@ -11,13 +13,7 @@ public sealed class MainThreadDispatcher : Component
             queue.Enqueue(action);
     }
 
-    protected override void Awake()
-    {
-        if (Run.Current.Get(() => this) == this)
-            Node.Persistent = true;
-        else
-            Node.Destroy();
-    }
+    protected override void Awake() => this.BecomeTheOnlyOne();
 
     protected override void Update()
     {
