@@ -23,6 +23,8 @@ public sealed class Run : IDisposable
         Components = new ComponentScheduler(this);
         Routines = new RoutineScheduler(this);
         Tweens = new TweenScheduler(this);
+        Input = new PointerInput(this);
+        Sound = new SoundManager(this);
         Root = Node.CreateRoot(this, Screen.DesignSize);
         MakeCurrent();
     }
@@ -39,6 +41,10 @@ public sealed class Run : IDisposable
 
     /// <summary>The canvas. Its space is the world space: design units, origin in the middle, y upwards.</summary>
     public Node Root { get; }
+
+    public PointerInput Input { get; }
+
+    public SoundManager Sound { get; }
 
     public SavedFiles Saves { get; } = new();
 
@@ -58,6 +64,8 @@ public sealed class Run : IDisposable
     internal RoutineScheduler Routines { get; }
 
     internal TweenScheduler Tweens { get; }
+
+    internal List<TriggerArea> TriggerAreas { get; } = [];
 
     /// <summary>Points the static facades at this run, on this thread and on the tasks it starts.</summary>
     public void MakeCurrent()
@@ -108,14 +116,17 @@ public sealed class Run : IDisposable
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
             Guard(static run => run(), action);
         Components.StartNew();
+        Input.Deliver();
         Components.Update();
         Tweens.Advance();
         Routines.Resume();
         Components.StartNew();
         Components.LateUpdate();
+        Guard(TriggerArea.Detect, TriggerAreas);
         Routines.ResumeAtEndOfFrame();
         Components.StartNew();
         Components.FinishDestruction();
+        Sound.Advance();
         Saves.WriteDue(Time.Frame);
     }
 
@@ -126,6 +137,8 @@ public sealed class Run : IDisposable
             return;
         MakeCurrent();
         IsPaused = paused;
+        if (paused)
+            Input.Interrupt();
         Components.Pause(paused);
         Saves.WriteAll();
     }
@@ -143,6 +156,7 @@ public sealed class Run : IDisposable
     public void Dispose()
     {
         Saves.Wait();
+        Sound.Reset();
         foreach (var service in services.Values.OfType<IDisposable>().Distinct())
             service.Dispose();
         services.Clear();

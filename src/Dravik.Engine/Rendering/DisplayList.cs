@@ -1,0 +1,106 @@
+namespace Dravik.Engine;
+
+/// <summary>A raster, or without one the unit square in a colour, with its place in pixels.</summary>
+/// <param name="Exact">It lies pixel on pixel, so it needs no filtering.</param>
+internal readonly record struct DrawItem(Raster? Raster, Matrix3x2 Matrix, Color Color, bool Exact, Rect Clip, Rect Bounds);
+
+/// <summary>Turns graphics into draw items, choosing the raster for each.</summary>
+internal sealed class DisplayList(RasterCache cache)
+{
+    private const float Faintest = 1 / 255f;
+
+    private Matrix3x2 worldToPixels;
+    private float screenScale;
+
+    public List<DrawItem> Items { get; private set; } = [];
+
+    public List<DrawItem> Previous { get; private set; } = [];
+
+    /// <summary>In pixels; applies to what is added next.</summary>
+    private Rect Clip { get; set; }
+
+    public void Begin()
+    {
+        (Items, Previous) = (Previous, Items);
+        Items.Clear();
+        worldToPixels = Screen.WorldToPixels;
+        screenScale = Screen.Scale;
+    }
+
+    public void ClipTo(Rect world)
+    {
+        var pixels = world.Transform(worldToPixels);
+        Clip = new Rect(Snap(pixels.Min), Snap(pixels.Max));
+    }
+
+    public void Add(Art? art, RasterSlot slot, Rect rect, in Matrix3x2 localToWorld, Color color, bool smooth)
+    {
+        var matrix = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * localToWorld * worldToPixels;
+        var scale = new Vector2(matrix.X.Length(), matrix.Y.Length());
+        var reach = new Rect(Vector2.Zero, rect.Size).Transform(matrix);
+        var fitsGrid = art?.FitsPixelGrid != false;
+        if (color.A < Faintest || Math.Min(scale.X, scale.Y) < 0.01f || (fitsGrid && (rect.IsEmpty || !reach.Grow(16).Overlaps(Clip))))
+            return;
+
+        var steady = IsNear(scale, slot.Raster == null ? new Vector2(screenScale) : slot.LastScale);
+        var exact = !smooth && IsUpright(matrix, scale) && (steady || art == null);
+        slot.LastScale = scale;
+        var pixelScale = steady || art == null ? Vector2.Round(scale * 1024) / 1024 : ScaleWhileAnimating(scale, slot);
+        if (exact)
+            matrix = SnapToPixels(matrix, scale, rect.Size, fitsGrid, ref pixelScale);
+        else
+            matrix = Matrix3x2.CreateScale(Vector2.One / pixelScale) * matrix;
+
+        if (art == null)
+            Add(null, Matrix3x2.CreateScale(rect.Size * pixelScale) * matrix, Vector2.One, color, exact);
+        else
+        {
+            var raster = cache.Get(new RasterKey(art, rect.Size, pixelScale, color.WithAlpha(1)), slot);
+            Add(raster, Matrix3x2.CreateTranslation(raster.Area.Min) * matrix, raster.Area.Size, Color.White.WithAlpha(color.A), exact);
+        }
+    }
+
+    /// <summary>For swarms: one raster at the canvas's own scale, placed about its middle and always filtered.</summary>
+    public void AddParticle(Art art, RasterSlot slot, Vector2 size, in Matrix3x2 toWorld, Color color)
+    {
+        var raster = cache.Get(new RasterKey(art, size, new Vector2(screenScale), color.WithAlpha(1)), slot);
+        var matrix = Matrix3x2.CreateTranslation(raster.Area.Min - size * screenScale / 2)
+            * Matrix3x2.CreateScale(1 / screenScale, -1 / screenScale) * toWorld * worldToPixels;
+        Add(raster, matrix, raster.Area.Size, Color.White.WithAlpha(color.A), exact: false);
+    }
+
+    // The slight bias puts two edges that meet on the same side of a half pixel.
+    private static Vector2 Snap(Vector2 point) => Vector2.Round(point + new Vector2(0.01f));
+
+    private static bool IsNear(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1e-9f;
+
+    private static bool IsUpright(in Matrix3x2 m, Vector2 scale) =>
+        Math.Min(Math.Abs(m.M11), Math.Abs(m.M12)) < scale.X * 1e-4f && Math.Min(Math.Abs(m.M21), Math.Abs(m.M22)) < scale.Y * 1e-4f;
+
+    // Both corners go to whole pixels and the raster is made for exactly that size, so neighbours meet without a seam.
+    private static Matrix3x2 SnapToPixels(in Matrix3x2 matrix, Vector2 scale, Vector2 size, bool stretch, ref Vector2 pixelScale)
+    {
+        var (right, down, origin) = (Vector2.Round(matrix.X / scale.X), Vector2.Round(matrix.Y / scale.Y), Snap(matrix.Translation));
+        var diagonal = Snap(Vector2.Transform(size, matrix)) - origin;
+        if (stretch)
+            pixelScale = Vector2.Max(new Vector2(Vector2.Dot(diagonal, right), Vector2.Dot(diagonal, down)), Vector2.One) / size;
+        return Matrix3x2.Create(right, down, origin);
+    }
+
+    // A picture that is growing or shrinking keeps one raster for as long as that stays sharp enough.
+    private Vector2 ScaleWhileAnimating(Vector2 scale, RasterSlot slot)
+    {
+        if (slot.Raster?.Key.Scale is { } held && Vector2.LessThanOrEqualAll(scale, held * 1.2f))
+            return held;
+        var zoom = Math.Max(1, Math.Max(scale.X, scale.Y) / screenScale / 1.2f);
+        return new Vector2(screenScale * MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(zoom, 1.5f))));
+    }
+
+    private void Add(Raster? raster, in Matrix3x2 matrix, Vector2 size, Color color, bool exact)
+    {
+        var bounds = new Rect(Vector2.Zero, size).Transform(matrix).Grow(exact ? 0 : 2);
+        bounds = new Rect(Snap(bounds.Min), Snap(bounds.Max)).Intersect(Clip);
+        if (!bounds.IsEmpty)
+            Items.Add(new DrawItem(raster, matrix, color, exact, Clip, bounds));
+    }
+}
