@@ -5,7 +5,7 @@ namespace Dravik.Engine;
 
 /// <summary>Marks a static method without arguments that builds the resource at a path; one that returns a node is a template.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
-public sealed class ResourceAttribute(string path) : Attribute
+public class ResourceAttribute(string path) : Attribute
 {
     public string Path { get; } = path;
 }

@@ -20,9 +20,13 @@ public sealed class ContentFolder(string root) : IContent
         }
     }
 
-    public IReadOnlyList<string> List(string folder) =>
+    public IReadOnlyList<string> List(string folder) => Names(folder, Directory.EnumerateFiles);
+
+    public IReadOnlyList<string> Folders(string folder) => Names(folder, Directory.EnumerateDirectories);
+
+    private string[] Names(string folder, Func<string, IEnumerable<string>> entries) =>
         Resolve(folder) is { } path && Directory.Exists(path)
-            ? [.. new DirectoryInfo(path).EnumerateFiles().Select(file => file.Name).Order(StringComparer.Ordinal)]
+            ? [.. entries(path).Select(entry => Path.GetFileName(entry)).Order(StringComparer.Ordinal)]
             : [];
 
     // Names come from data files too, so none may lead out of the folder.

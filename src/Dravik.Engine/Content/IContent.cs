@@ -10,6 +10,9 @@ public interface IContent
 
     /// <summary>The names of the files directly in a folder; empty when there is no such folder.</summary>
     IReadOnlyList<string> List(string folder);
+
+    /// <summary>The names of the folders directly in a folder.</summary>
+    IReadOnlyList<string> Folders(string folder) => [];
 }
 
 public static class ContentText

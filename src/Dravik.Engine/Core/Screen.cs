@@ -6,6 +6,8 @@ public sealed class Screen
     /// <summary>Backgrounds are drawn this tall; a window that is slimmer still gets bars above and below.</summary>
     public const float MaxHeight = 920;
 
+    public const string SizeRule = "The size must be WxH in pixels, each from 100 to 8000, such as 414x736.";
+
     private Vector2 pixels = DesignSize;
 
     public static Vector2 DesignSize => new(414, 736);
@@ -29,6 +31,14 @@ public sealed class Screen
         Matrix3x2.CreateScale(Scale, -Scale) * Matrix3x2.CreateTranslation(Current.pixels / 2);
 
     private static Screen Current => Run.Current.Get<Screen>();
+
+    /// <summary>Null when the text breaks <see cref="SizeRule"/>.</summary>
+    public static (int Width, int Height)? ParseSize(string? text) =>
+        text?.Split('x', 'X') is [var first, var second]
+        && int.TryParse(first, out var width) && int.TryParse(second, out var height)
+        && Math.Min(width, height) >= 100 && Math.Max(width, height) <= 8000
+            ? (width, height)
+            : null;
 
     public static void Resize(int width, int height)
     {

@@ -1,11 +1,11 @@
-namespace Dravik.Tools;
+namespace Dravik.Headless;
 
-/// <summary>Finds the tools' level sets, tours and benchmarks, so that adding one is adding one file.</summary>
-internal static class Plugins
+/// <summary>Finds the players, level sets, tours and benchmarks beside their interface, so that adding one is adding one file.</summary>
+public static class Plugins
 {
     public static IReadOnlyList<T> All<T>() =>
     [
-        .. typeof(Plugins).Assembly.GetTypes()
+        .. typeof(T).Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
             .OrderBy(type => type.FullName, StringComparer.Ordinal)
             .Select(type => (T)Activator.CreateInstance(type, nonPublic: true)!),
