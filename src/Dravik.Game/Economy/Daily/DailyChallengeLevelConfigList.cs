@@ -5,7 +5,7 @@ namespace Dravik.Game.Economy;
 /// <summary>The table of daily puzzles, day 0 first.</summary>
 public sealed class DailyChallengeLevelConfigList
 {
-    public const string Path = "Json/DailyChallengesConfigs";
+    public const string ResourcePath = "Json/DailyChallengesConfigs";
     public const int Days = 30;
     public const int PuzzlesPerGame = 3;
 
@@ -16,15 +16,15 @@ public sealed class DailyChallengeLevelConfigList
     {
         try
         {
-            var text = content.ReadText(Path) ?? throw new InvalidDataException($"The daily table {Path} is missing.");
+            var text = content.ReadText(ResourcePath) ?? throw new InvalidDataException($"The daily table {ResourcePath} is missing.");
             var table = JsonSerializer.Deserialize(text, EconomyJson.Default.DailyChallengeLevelConfigList);
             return table is { configlist: [_, ..] days } && days.TrueForAll(HasEveryGame)
                 ? table
-                : throw new InvalidDataException($"The daily table {Path} lacks puzzles.");
+                : throw new InvalidDataException($"The daily table {ResourcePath} lacks puzzles.");
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"The daily table {Path} does not parse: {error.Message}", error);
+            throw new InvalidDataException($"The daily table {ResourcePath} does not parse: {error.Message}", error);
         }
     }
 
