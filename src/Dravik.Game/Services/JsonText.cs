@@ -14,8 +14,8 @@ public static class JsonText
         }
         catch (Exception e) when (e is JsonException or ArgumentException)
         {
-            // The reader quotes the text around a syntax error.
-            Log.Fault(failure + Secrets.Mask(e.Message));
+            // Some of the reader's messages open with a quotation of the text, which may hold a secret.
+            Log.Fault(failure + (e.Message.StartsWith('\'') ? "The text is not valid JSON." : e.Message));
             return null;
         }
     }

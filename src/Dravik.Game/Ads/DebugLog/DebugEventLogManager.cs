@@ -8,7 +8,7 @@ namespace Dravik.Game.Ads;
 public delegate void DebugEventLogUpdate();
 
 /// <summary>The in-app ad log. It records nothing until it is switched on, and keeps its records in memory only.</summary>
-public sealed class DebugEventLogManager : Singleton<DebugEventLogManager>
+public sealed class DebugEventLogManager : VelqaUnityAdsHelper.Singleton<DebugEventLogManager>
 {
     public const string kAllItemKey = "all";
     private const string EnabledKey = "velqa_unity_ads_debug_log_enable";

@@ -77,7 +77,7 @@ public sealed partial class EventLogger : Singleton<EventLogger>
     private static string? Describe(string? eventName, IReadOnlyDictionary<string, string>? dict) =>
         dict == null ? null : $"EventLogger: {eventName}, keys:{dict.JoinedKeys()}, values:{dict.JoinedValues()}";
 
-    // The mark reaches the disk before the sinks run, so that a crash cannot send the event twice.
+    // The mark is saved at once, so that a killed game does not send the event again.
     private static bool MaySend(string? logOnlyOnceKey)
     {
         if (string.IsNullOrEmpty(logOnlyOnceKey))

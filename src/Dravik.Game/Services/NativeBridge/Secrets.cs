@@ -34,7 +34,7 @@ public static class Secrets
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            return masked + UpToFirstSecret(Encoding.UTF8.GetString(bytes.AsSpan(copied)));
+            return UpToFirstSecret(masked + Encoding.UTF8.GetString(bytes.AsSpan(copied)));
         }
     }
 

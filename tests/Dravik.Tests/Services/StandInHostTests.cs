@@ -1,0 +1,52 @@
+using AppRating;
+using Dravik.Game.Services;
+using VelqaUnityToast;
+
+namespace Dravik.Tests.Services;
+
+public class StandInHostTests
+{
+    [Theory]
+    [InlineData("{", "not valid JSON")]
+    [InlineData("[]", "one JSON object")]
+    [InlineData("""{"mesages": []}""", "mesages")]
+    [InlineData("""{"messages": {}}""", "must be a list")]
+    [InlineData("""{"messages": [{"name": "a"}, 4]}""", "message 2")]
+    [InlineData("""{"messages": [{"name": "\ud800"}]}""", "Unicode")]
+    [InlineData("""{"remote_settings": []}""", "must be an object")]
+    public void A_malformed_file_is_refused_with_its_reason(string json, string reason) =>
+        Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => HostFile.Parse(json)).Message);
+
+    [Fact]
+    public void A_missing_file_is_named() => Assert.Equal(
+        "Cannot use the host file nowhere/host.json: there is no such file.",
+        Assert.Throws<InvalidDataException>(() => HostFile.Load("nowhere/host.json")).Message);
+
+    [Fact]
+    public void The_host_serves_the_device_facts_and_the_toast()
+    {
+        using var game = new ServiceRun("""{"device": {"country_code": "GB", "current_timezone": -3, "device_id": "abc"}}""");
+
+        UnityToast.Instance.ShowToast("Video not ready", 2);
+
+        Assert.Equal([new("_showToast", "Video not ready")], game.Host.Received);
+        Assert.Equal("GB", VelqaUserInfoCache.Instance.CurrentUser.country_code);
+        Assert.Equal(-3, VelqaDeviceCommonInfoFetcher.TimeZone());
+        // The digest of "abc" ends in f72.
+        Assert.Equal("group_3", VelqaDeviceCommonInfoFetcher.UmengChannelString());
+    }
+
+    [Theory]
+    [InlineData("market://details?id=a.b", 1)]
+    [InlineData("", 0)]
+    [InlineData("file:///bin/sh", 0)]
+    public void Rating_opens_only_a_proper_store_page(string page, int opened)
+    {
+        using var game = new ServiceRun();
+        game.Run.Set(new AppLinks(store_page: page));
+
+        AppStoreRating.Rate(true, "x");
+
+        Assert.Equal(opened, game.Platform.OpenedUrls.Count);
+    }
+}
