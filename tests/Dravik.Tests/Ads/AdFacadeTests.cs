@@ -1,6 +1,6 @@
 using Dravik.Game.Ads;
 using Dravik.Game.Services;
-using Dravik.Tests.Services;
+using Dravik.Headless;
 using ZUV;
 
 namespace Dravik.Tests.Ads;
@@ -16,7 +16,7 @@ public class AdFacadeTests
     [InlineData(true)]
     public void Interstitials_wait_15_seconds_at_first_and_then_30_after_each_attempt(bool debug)
     {
-        using var game = Started(new ServiceRun(debug: debug));
+        using var game = Started(TestGame.Empty(new() { DebugBuild = debug }));
         int AttemptsAfter(double seconds)
         {
             game.Wait(seconds);
@@ -36,12 +36,13 @@ public class AdFacadeTests
     [Fact]
     public void Remote_settings_take_hold_and_are_kept_for_the_next_run()
     {
-        using var game = Started(new ServiceRun("""{"remote_settings": {"ENABLE_BANNER": false, "TIME_SHOW_INTERS": 5}}"""));
+        const string Host = """{"remote_settings": {"ENABLE_BANNER": false, "TIME_SHOW_INTERS": 5}}""";
+        using var game = Started(TestGame.Empty(new GameOptions().WithHost(Host)));
         Zuv_AdsManage.ShowBanner(0);
         Assert.Empty(game.LinesAfter("show banner ad."));
 
-        game.Restart();
-        game.Run.Set<IRemoteSettings>(null!);
+        game.Options = game.Options with { Configure = null };
+        game.QuitAndRestart();
         Started(game);
 
         Assert.Equal((5, false), (Zuv_AdsManage.TIME_SHOW_TRANSFER, Zuv_AdsManage.REMOTE_ENABLE_BANNER));
@@ -50,7 +51,7 @@ public class AdFacadeTests
     [Fact]
     public void A_debug_build_pays_at_once_and_shows_nothing()
     {
-        using var game = Started(new ServiceRun(debug: true));
+        using var game = Started(TestGame.Empty(new() { DebugBuild = true }));
 
         Assert.True(Zuv_AdsManage.isHadRewarded());
         ShowVideo();
@@ -62,7 +63,7 @@ public class AdFacadeTests
     [Fact]
     public void A_video_pays_once_at_its_end_even_when_a_reload_drops_it_meanwhile()
     {
-        using var game = Started(new ServiceRun());
+        using var game = Started(TestGame.Empty());
 
         ShowVideo();
         Assert.False(Zuv_AdsManage.isHadRewarded());
@@ -78,7 +79,7 @@ public class AdFacadeTests
     [Fact]
     public void Failed_loads_are_retried_only_on_demand()
     {
-        using var game = new ServiceRun();
+        using var game = TestGame.Empty();
         game.Ads.Faults = AdFaults.EveryLoad;
         Started(game).Wait(60);
         Assert.Single(game.LinesAfter(RewardedLoad));
@@ -100,7 +101,7 @@ public class AdFacadeTests
     [InlineData(4, 0)]
     public void An_ad_that_fails_to_open_reloads_only_within_the_bound(int loadsInVain, int reloads)
     {
-        using var game = Started(new ServiceRun());
+        using var game = Started(TestGame.Empty());
         game.Wait(15);
         game.Ads.Faults = AdFaults.EveryLoad | AdFaults.EveryShow;
         ShowVideo();
@@ -120,7 +121,7 @@ public class AdFacadeTests
     }
 
     /// <summary>Two seconds after the launch, when the first loads are over.</summary>
-    private static ServiceRun Started(ServiceRun game)
+    private static TestGame Started(TestGame game)
     {
         ServiceObjects.Spawn();
         game.Wait(2);

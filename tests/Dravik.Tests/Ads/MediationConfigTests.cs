@@ -1,6 +1,6 @@
 using Dravik.Engine;
 using Dravik.Game.Ads;
-using Dravik.Tests.Services;
+using Dravik.Headless;
 using VelqaClient;
 using VelqaInterstitialAds;
 using VelqaUnityLaunch;
@@ -42,7 +42,7 @@ public class MediationConfigTests
     [Fact]
     public void The_video_model_is_saved_whole_and_starts_the_next_run_without_showing_its_key()
     {
-        using var game = new ServiceRun();
+        using var game = TestGame.Empty();
         var section = new VelqaVideoAdsConfig
         {
             sdk_config = new() { facebook = new() { api_key = "hush" } },
@@ -53,20 +53,22 @@ public class MediationConfigTests
         Assert.DoesNotContain("hush", string.Concat(game.Platform.Log));
         Assert.Contains("""{"platform":7,"placementId":"b","cap":3}""", PlayerPrefs.GetString(SavedKey));
 
-        game.Kill();
+        game.Step();
+        game.Restart();
         Videos.InitializeBuilder<Manager>();
         Videos.StartVideo(null);
 
         Assert.True(Videos.IsVideoReady("global", "shop", false));
         Assert.Equal("hush", Videos.ConfigModel!.SDKs!.GetSDKConfig(VelqaVideoAdType.fb_an)!.api_key);
-        Assert.Equal((2, -1), (Videos.ConfigModel.GetPlacementIdOrder("negative", "b"), Videos.ConfigModel.GetPlacementIdOrder("global", "b")));
+        Assert.Equal(2, Videos.ConfigModel.GetPlacementIdOrder("negative", "b"));
+        Assert.Equal(-1, Videos.ConfigModel.GetPlacementIdOrder("global", "b"));
         Assert.DoesNotContain("hush", string.Concat(game.Platform.Log) + DebugEventLogManager.Instance.GetVideoConfig());
     }
 
     [Fact]
     public void Nothing_starts_without_a_proper_builder_or_from_a_damaged_save()
     {
-        using var game = new ServiceRun();
+        using var game = TestGame.Empty();
         Videos.InitializeBuilder(typeof(string));
         Videos.StartVideo(new());
         Assert.Null(Videos.ConfigModel);

@@ -1,4 +1,5 @@
 using Dravik.Game.Services;
+using Dravik.Headless;
 using ZUV;
 
 namespace Dravik.Tests.Services;
@@ -10,7 +11,7 @@ public class AnalyticsTests
     [Fact]
     public void The_host_gets_each_event_form_with_its_members_in_order()
     {
-        using var game = new ServiceRun("{}");
+        using var game = TestGame.Empty(new GameOptions().WithHost());
         var pairs = new Dictionary<string, string> { ["a"] = "1", ["b"] = "2" };
         Events.AddEventLogger<IOSEventLogger>();
 
@@ -33,9 +34,9 @@ public class AnalyticsTests
     [Fact]
     public void Ad_events_carry_the_saved_users_label()
     {
-        using var game = new ServiceRun();
+        using var game = TestGame.Empty();
         VelqaUserInfoCache.Instance.setUser("""{"user_id": "7", "ut": "m2"}""");
-        game.Restart();
+        game.QuitAndRestart();
 
         Events.LogWatchVideo("net", "abc", "shop");
         Events.LogClickNativeAd("net", "home", "key", "abc");
@@ -54,11 +55,12 @@ public class AnalyticsTests
     [Fact]
     public void A_log_once_event_is_not_sent_again_even_after_a_kill()
     {
-        using var game = new ServiceRun();
+        using var game = TestGame.Empty();
         Events.LogEvent("once", "", "", "once_key");
         Assert.Single(game.LinesAfter("EventLogger: once"));
 
-        game.Kill();
+        game.Step();
+        game.Restart();
         Events.calEvent("once", "", "", 1, "once_key");
 
         Assert.Empty(game.LinesAfter("EventLogger: once"));
@@ -67,12 +69,12 @@ public class AnalyticsTests
     [Fact]
     public void Campaign_milestones_count_across_restarts()
     {
-        using var game = new ServiceRun("{}");
+        using var game = TestGame.Empty(new GameOptions().WithHost());
         void Count(int times) => Repeat(times, () => Events.LogAdCampaignSupportEvent("click_reset", [5, 10, 15]));
         Count(4);
         Assert.Empty(game.Host.Received);
 
-        game.Restart();
+        game.QuitAndRestart();
         Count(1);
         Assert.Equal([new("unity_ad_campaign_support_event", """{"event_name":"click_reset_5"}""")], game.Host.Received);
         Count(20);
@@ -82,13 +84,13 @@ public class AnalyticsTests
     [Fact]
     public void Studio_milestones_follow_the_games_played_and_the_installs_age()
     {
-        using var game = new ServiceRun();
+        using var game = TestGame.Empty();
         Zuv_LogEventController.LogEventInstalledDay();
         Repeat(22, Zuv_LogEventController.LogEventPlayGame);
-        game.Restart();
+        game.QuitAndRestart();
         ServiceObjects.Spawn();
         game.Wait(0.1);
-        game.Clock.Advance(TimeSpan.FromDays(15));
+        game.ShiftClock(TimeSpan.FromDays(15));
 
         Repeat(4, Zuv_LogEventController.LogEventPlayGame);
         Repeat(2, Zuv_LogEventController.LogEventInstalledDay);

@@ -1,4 +1,5 @@
 using Dravik.Game.Services;
+using Dravik.Headless;
 
 namespace Dravik.Tests.Services;
 
@@ -23,7 +24,7 @@ public class HostMessageTests
     [Fact]
     public void A_config_replaces_the_whole_tree_over_the_defaults()
     {
-        using var game = new ServiceRun();
+        using var game = TestGame.Empty();
         var reloads = 0;
         Config.AddConfigReLoadedObserver(() => reloads++);
         Config.setConfig("""{"misc_config": {"show_hint_time": 9, "save_life_times": 4}}""");
@@ -42,7 +43,7 @@ public class HostMessageTests
     [MemberData(nameof(BadTexts))]
     public void A_bad_text_changes_nothing_and_is_reported_in_one_line(string? text)
     {
-        using var game = new ServiceRun();
+        using var game = TestGame.Empty();
         Users.setUser("""{"user_id": "7"}""");
         var (config, user) = (Config.RemoteConfig, Users.CurrentUser);
         Config.AddConfigReLoadedObserver(() => Assert.Fail("reloaded"));
@@ -59,7 +60,7 @@ public class HostMessageTests
     [Fact]
     public void Observers_hear_only_what_changed_about_the_user()
     {
-        using var game = new ServiceRun();
+        using var game = TestGame.Empty();
         var heard = new List<string>();
         Users.AddUserFirstLoadedObserver(() => heard.Add("first"));
         Users.AddUserReLoadedObservers(() => heard.Add("reload"));
@@ -72,14 +73,15 @@ public class HostMessageTests
         Assert.Equal(["first", "reload", "coins", "reload", "card"], heard);
 
         Users.DeleteUserFromDevice();
-        game.Kill();
+        game.Step();
+        game.Restart();
         Assert.Null(Users.CurrentUser.user_id);
     }
 
     [Fact]
     public void The_first_receiver_of_a_name_answers()
     {
-        using var game = new ServiceRun();
+        using var game = TestGame.Empty();
         MessageConnectUnityClient.Instance.AddMessageReceiver("echo", text => text);
         MessageConnectUnityClient.Instance.AddMessageReceiver("echo", _ => "second");
 
@@ -92,7 +94,7 @@ public class HostMessageTests
     [Fact]
     public void Secrets_are_saved_but_never_logged()
     {
-        using var game = new ServiceRun();
+        using var game = TestGame.Empty();
         Users.RegisterAsAnObserveToReceiveNativeUser();
 
         MessageConnectUnityClient.CallbackFromCClient("set_user", """{"user_id": "7", "email": "hush", "device_token": "hush"}""");
@@ -102,12 +104,12 @@ public class HostMessageTests
         Users.setUser("""{"email": nhush}""");
 
         Assert.DoesNotContain(game.Platform.Log, line => line.Contains("hush"));
-        game.Restart();
+        game.QuitAndRestart();
         Assert.Equal("hush", Users.CurrentUser.email);
     }
 
     [Theory]
-    [InlineData("""{"a": "é", "token": "x\"y", "b": [{"api_key": 12}]}""", """{"a": "é", "token": "***", "b": [{"api_key": "***"}]}""")]
+    [InlineData("""{"é": {"token": "x\"y"}, "b": [{"api_key": 12}]}""", """{"é": {"token": "***"}, "b": [{"api_key": "***"}]}""")]
     [InlineData("""{"\u0074oken": {"a": ["x"]}, "email": null}""", """{"\u0074oken": "***", "email": null}""")]
     [InlineData("""{"a": 1 "email": "x", "token": "y"}""", """{"a": 1 "email***""")]
     [InlineData("plain words", "plain words")]

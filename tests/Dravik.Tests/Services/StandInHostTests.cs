@@ -1,5 +1,6 @@
 using AppRating;
 using Dravik.Game.Services;
+using Dravik.Headless;
 using VelqaUnityToast;
 
 namespace Dravik.Tests.Services;
@@ -25,7 +26,8 @@ public class StandInHostTests
     [Fact]
     public void The_host_serves_the_device_facts_and_the_toast()
     {
-        using var game = new ServiceRun("""{"device": {"country_code": "GB", "current_timezone": -3, "device_id": "abc"}}""");
+        const string Host = """{"device": {"country_code": "GB", "current_timezone": -3, "device_id": "abc"}}""";
+        using var game = TestGame.Empty(new GameOptions().WithHost(Host));
 
         UnityToast.Instance.ShowToast("Video not ready", 2);
 
@@ -42,7 +44,7 @@ public class StandInHostTests
     [InlineData("file:///bin/sh", 0)]
     public void Rating_opens_only_a_proper_store_page(string page, int opened)
     {
-        using var game = new ServiceRun();
+        using var game = TestGame.Empty();
         game.Run.Set(new AppLinks(store_page: page));
 
         AppStoreRating.Rate(true, "x");

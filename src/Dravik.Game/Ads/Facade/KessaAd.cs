@@ -17,7 +17,7 @@ public sealed partial class KessaAd : Component
 
     public static KessaAd? Instance => Run.Current.Find<KessaAd>();
 
-    private static IAdNetwork Network => Run.Current.Get<IAdNetwork>(static () => new HouseAdNetwork());
+    private static IAdNetwork Network => Run.Current.Find<IAdNetwork>() ?? HouseAdNetwork.Current;
 
     public void InitAdmod() => Network.Initialize(() =>
     {

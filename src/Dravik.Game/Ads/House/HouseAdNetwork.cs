@@ -23,6 +23,8 @@ public sealed class HouseAdNetwork : IAdNetwork
 
     private HouseCard? card;
 
+    public static HouseAdNetwork Current => Run.Current.Get<HouseAdNetwork>();
+
     public static Zuv_Params Units { get; } =
         new() { Banner_ID = "house-banner", Inter_ID = "house-interstitial", Reward_ID = "house-rewarded" };
 

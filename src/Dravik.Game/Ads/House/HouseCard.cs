@@ -3,7 +3,7 @@ namespace Dravik.Game.Ads;
 /// <summary>A card that fills the screen, above every view, and keeps the pointer from all of them.</summary>
 public abstract class HouseCard : Component
 {
-    internal const int Order = 30000;
+    internal const int Order = int.MaxValue / 2;
 
     public event Action? Clicked;
 
