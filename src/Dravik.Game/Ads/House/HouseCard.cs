@@ -10,12 +10,38 @@ public abstract class HouseCard : Component
     /// <summary>Raised once, with true when the card was watched to its end.</summary>
     public event Action<bool>? Closed;
 
-    /// <summary>What the close button does.</summary>
+    /// <summary>Closes the card early.</summary>
     public void Close() => End(watchedToTheEnd: false);
 
-    protected static Node Frame(string name) => new Node(name) { SortingOrder = Order, Persistent = true }.Stretched().Blocking();
+    /// <summary>Puts the card on its node, with the content below the ad mark and the close button.</summary>
+    protected HouseCard Framed(params INodeHolder[] content)
+    {
+        var close = Kit.RoundButton("adCloseButton", Icon.Close, Theme.Asphalt).TopRight(14, 16).OnClick(CloseByButton);
+        return new Node(GetType().Name) { SortingOrder = Order, Persistent = true }
+            .Stretched()
+            .Blocking()
+            .Holding([.. content, Featured.AdMark(26).TopLeft(14, 25), close])
+            .Attach(this);
+    }
 
-    protected void Click() => Clicked?.Invoke();
+    /// <summary>A picture that answers a tap with a wobble, and reports it.</summary>
+    protected Button Tappable(string name, INodeHolder picture)
+    {
+        var button = Kit.Tappable(name, picture);
+        button.Clicked += () =>
+        {
+            picture.Node.Rotation = 4;
+            picture.TweenRotation(0, 0.5f).Eased(Ease.OutBounce);
+            Clicked?.Invoke();
+        };
+        return button;
+    }
+
+    protected void CloseByButton()
+    {
+        DravikSoundPlayer.PlayButtonClick();
+        Close();
+    }
 
     protected void End(bool watchedToTheEnd)
     {
@@ -24,4 +50,7 @@ public abstract class HouseCard : Component
         Node.Destroy();
         Closed?.Invoke(watchedToTheEnd);
     }
+
+    // A drag that is under way would go on below the card.
+    protected override void Awake() => Run.Current.Input.Send(PointerAction.Cancel, default);
 }

@@ -4,8 +4,70 @@ namespace Dravik.Game.Ads;
 public sealed class RewardedCard : HouseCard
 {
     public const int Seconds = 5;
+    private const int Frames = Seconds * Time.FramesPerSecond;
 
-    internal static HouseCard Build() => Frame(nameof(RewardedCard)).Attach(new RewardedCard());
+    private readonly Node[] pages;
+    private readonly Image[] dots;
+    private readonly Text countdown = Kit.Label("adCountdown", "", 21, width: 200, align: TextAlign.Left);
+    private readonly Slider progress = Kit.ProgressBar("adProgress", 232, 16, Theme.Reward, Theme.Asphalt);
+    private int frame;
+    private int page;
 
-    protected override void Start() => this.After(Seconds, () => End(watchedToTheEnd: true)).Unscaled();
+    private RewardedCard()
+    {
+        pages = [.. Featured.All.Select(Page)];
+        dots = [.. pages.Select((_, index) => Kit.Box("dot", Color.White, 11, 11).At(22 * index - 33, -172))];
+    }
+
+    internal static HouseCard Build()
+    {
+        var card = new RewardedCard();
+        var reward = Kit.Panel("reward", 340, 104).At(0, -262).Holding(
+            Kit.Picture("coin", Icon.Coin).Sized(60).Left(18),
+            card.countdown.Left(90, 27),
+            card.progress.Left(90, -3),
+            Kit.Sentence("note", "Closing early gives no reward", 232, 20, 14, Theme.Asphalt).Left(90, -29));
+        return card.Framed([.. card.pages, .. card.dots, reward]);
+    }
+
+    protected override void Start() => ShowTime();
+
+    protected override void Update()
+    {
+        if (++frame == Frames)
+        {
+            End(watchedToTheEnd: true);
+            return;
+        }
+        if (frame * pages.Length / Frames > page)
+            TurnPage();
+        ShowTime();
+    }
+
+    private Node Page(Featured puzzle, int index)
+    {
+        var screen = Kit.Screen(puzzle.Palette).Named(puzzle.Art).Holding(
+            Kit.Picture("rays", "Atlas/HouseAds/rays").Sized(700).At(0, 8),
+            Kit.Ribbon("ribbon", puzzle.Title, puzzle.Palette.Accent, 236).At(0, 256),
+            Kit.Label("pitch", puzzle.Pitch, 18, width: 380).At(0, 188),
+            Tappable("picture", puzzle.Board(312)).At(0, 6));
+        screen.Active = index == 0;
+        return screen.Clipping();
+    }
+
+    private void TurnPage()
+    {
+        var (leaving, coming) = (pages[page], pages[++page]);
+        coming.Active = true;
+        coming.X = Node.Width;
+        coming.TweenX(0, 0.25f).Eased(Ease.OutCubic).Unscaled().OnComplete(() => leaving.Active = false);
+    }
+
+    private void ShowTime()
+    {
+        countdown.Value = $"Reward in {Seconds - frame / Time.FramesPerSecond} s";
+        progress.Value = (float)frame / Frames;
+        for (var i = 0; i < dots.Length; i++)
+            dots[i].Color = i == page ? Theme.Ink : Theme.Ink.WithAlpha(0.25f);
+    }
 }
