@@ -40,7 +40,7 @@ public static class Resources
     {
         var content = Run.Current.Content;
         if (Catalog.Current.Resources.TryGetValue(path, out var build))
-            return (build is Func<Node> buildNode ? new Template(buildNode) : build()) as T;
+            return (build.Method.ReturnType == typeof(Node) ? new Template(() => (Node)build()) : build()) as T;
         return (typeof(T) == typeof(string) ? content.ReadText(path)
             : typeof(T) == typeof(Sprite) ? SpriteAt(content, path)
             : typeof(T) == typeof(SpriteAtlas) ? AtlasAt(content, path)
