@@ -22,11 +22,13 @@ public sealed class RewardedCard : HouseCard
     internal static HouseCard Build()
     {
         var card = new RewardedCard();
+        var note = Kit.Sentence("note", "Closing early gives no reward", 232, 20, 14, Theme.Asphalt);
+        note.Align = TextAlign.Left;
         var reward = Kit.Panel("reward", 340, 104).At(0, -262).Holding(
-            Kit.Picture("coin", Icon.Coin).Sized(60).Left(18),
+            Kit.Picture("star", Icon.Star).Sized(60).Left(18),
             card.countdown.Left(90, 27),
             card.progress.Left(90, -3),
-            Kit.Sentence("note", "Closing early gives no reward", 232, 20, 14, Theme.Asphalt).Left(90, -29));
+            note.Left(90, -29));
         return card.Framed([.. card.pages, .. card.dots, reward]);
     }
 
