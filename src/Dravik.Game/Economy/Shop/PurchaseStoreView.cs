@@ -107,8 +107,11 @@ public sealed class PurchaseStoreView : Component
         Wallet.DidGotReward();
         Wallet.IncreaseCoins(extra, "get_free_coins_by_video");
         m_CoinIconView.IncreaseCoinValueWithAnimation(Wallet.Coins);
-        // The next video only starts loading once this one has paid, so give it until the coins have landed.
-        this.After(1, RefreshOffers);
+        // The next video may only start loading now that this one has paid; give it until the coins have landed.
+        if (Zuv_AdsManage.isHadRewarded())
+            RefreshOffers();
+        else
+            this.After(1, RefreshOffers);
         TaskEventDispatcher.DidPlayVideo();
         EventLogger.Instance.LogEvent("get_coins_by_video", "coinsinfo", "shop_page_" + extra);
         TramlexBehaviorEventsHelper.LogGetCoinsByVideo("shop_page", extra);

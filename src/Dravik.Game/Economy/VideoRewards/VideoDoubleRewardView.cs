@@ -44,12 +44,13 @@ public sealed class VideoDoubleRewardView : Component
     [View(ViewName)]
     internal static Node Build()
     {
-        var dialog = Kit.Dialog("WELL DONE!", Theme.Go, 356);
+        var dialog = Kit.Dialog("WELL DONE!", Theme.Go, 376);
         var panel = dialog.Panel;
         var prize = panel.Add(new Node("prize").Sized(150).Top(34));
-        prize.Add(Kit.Picture("glow", "Atlas/GameClearance/glow").Sized(210));
+        prize.SendToBack();
+        prize.Add(Kit.Picture("glow", "Atlas/GameClearance/glow").Sized(190));
         prize.Add(Kit.Picture("coins", "Atlas/GameClearance/prize_heap").Sized(128).At(0, 10));
-        panel.Add(Kit.Sentence("offer", "Watch a video to get twice as many!", 296, 26).Top(226));
+        panel.Add(Kit.Sentence("offer", "These coins are yours.\nWatch a video to get twice as many!", 296, 48).Top(224));
         return dialog.Root.With(new VideoDoubleRewardView
         {
             m_Bg = dialog.Backdrop,
