@@ -1,0 +1,55 @@
+using Dravik.Game.Services;
+
+namespace Dravik.Game.Economy;
+
+/// <summary>The level-clear chest: first clears fill it, and each chest needs more of them than the one before.</summary>
+public sealed class OpenChestManager : Singleton<OpenChestManager>
+{
+    public const string TramlexChestOpenedTimeKey = "TramlexChestOpenedTimeKey";
+    public const string TramlexGamesPlayedForCurrentChestKey = "TramlexGamesPlayedForCurrentChestKey";
+
+    private static readonly IReadOnlyList<int> BuiltInLadder = [2, 4, 6, 8, 10];
+
+    private List<int>? mOpenChestGamesConfigCache;
+
+    public int OpenChestNum { get; private set; } = PlayerPrefs.GetInt(TramlexChestOpenedTimeKey);
+
+    public int GamePlayedForCurrentChest { get; private set; } = PlayerPrefs.GetInt(TramlexGamesPlayedForCurrentChestKey);
+
+    public int GamesNeededForOpeningCurrentChest
+    {
+        get
+        {
+            mOpenChestGamesConfigCache ??= VelqaConfigCache.Instance.config.misc_config?.GamesNeededForOpenChest();
+            var ladder = mOpenChestGamesConfigCache is { Count: > 0 } remote ? remote : BuiltInLadder;
+            return ladder[Math.Clamp(OpenChestNum, 0, ladder.Count - 1)];
+        }
+    }
+
+    /// <summary>1 is full. Clears go on counting while a full chest waits, so it can be more.</summary>
+    public float CurrentOpenChestProgress => (float)GamePlayedForCurrentChest / GamesNeededForOpeningCurrentChest;
+
+    public bool IsFull => CurrentOpenChestProgress >= 1;
+
+    public void DidFinishGameForCurrentChest()
+    {
+        GamePlayedForCurrentChest++;
+        Save();
+    }
+
+    public void DidOpenChest()
+    {
+        OpenChestNum++;
+        GamePlayedForCurrentChest = 0;
+        Save();
+    }
+
+    public void EarnRewardCoins(int reward, string reason) => InstanceHolder.CoinManager.IncreaseCoins(reward, reason);
+
+    private void Save()
+    {
+        PlayerPrefs.SetInt(TramlexChestOpenedTimeKey, OpenChestNum);
+        PlayerPrefs.SetInt(TramlexGamesPlayedForCurrentChestKey, GamePlayedForCurrentChest);
+        PlayerPrefs.Save();
+    }
+}
