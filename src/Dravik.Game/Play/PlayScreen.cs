@@ -1,7 +1,7 @@
-using Dravik.Game.Ads;
 using Dravik.Game.Economy;
 using Dravik.Game.Hub;
 using Dravik.Game.Services;
+using ZUV;
 
 namespace Dravik.Game.Play;
 
@@ -110,15 +110,8 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
     {
         if (!Leave(toHome: false))
             return;
-        var (daily, level) = (IsDaily, GridLevel);
         WindowManagerV2.Close(Node);
         VelqaNotificationCenter.Instance.PostNotification(GameSelectionNotificationConst.BackToGameSelection);
-        if (daily || WindowManagerV2.GetViewIndex("DravikSelectGameView") >= 0)
-            return;
-        var grid = WindowManagerV2.ShowScreen<DravikGameSelectionView>("DravikSelectGameView");
-        grid.GameSelection = GameSelection;
-        grid.from = "click_return_in_game_page";
-        grid.FillGames(level.Chapter, level.Stage);
     }
 
     public override void ViewDidDisappear(WindowViewInfo topView) => DravikSoundPlayer.PlayBGM();

@@ -46,11 +46,7 @@ public sealed class DravikAdsPrivilegeProgressAlert : AdFreeDialog
 
     private void WatchVideo()
     {
-        if (!m_WatchVideoControl.DuringVideoAds())
-            InstanceHolder.CommonSoundPlayer.PlayButtonClickSound();
-        m_WatchVideoControl.where = game + "_remove_ads_by_video";
-        m_WatchVideoControl.WatchVideoCallback = _ => CountVideo();
-        m_WatchVideoControl.WatchVideo();
+        m_WatchVideoControl.WatchVideoOnTap(game + "_remove_ads_by_video", CountVideo);
         EventLogger.Instance.LogEvent("click_remove_ads_by_video", "action", game + "_remove_ads_watch_video");
     }
 

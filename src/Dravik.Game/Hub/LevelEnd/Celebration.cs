@@ -50,7 +50,7 @@ public sealed class Celebration : Component
         rays.Node.Active = confetti.Node.Active = true;
     }
 
-    private Tween Wave()
+    private Sequence Wave()
     {
         var wave = this.Sequence();
         foreach (var star in stars.Select(star => star.Picture.Node))
@@ -66,7 +66,7 @@ public sealed class Celebration : Component
 
         public Particles Sparks { get; } = ClearanceArt.Sparks().At(x, y);
 
-        public Tween Fall()
+        public Sequence Fall()
         {
             Picture.At(x * 1.5f, y + 70).Scaled(2.6f).Rotated(tilt + 70).Node.Active = true;
             Picture.Alpha = 0;

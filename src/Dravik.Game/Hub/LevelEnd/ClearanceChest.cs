@@ -67,7 +67,7 @@ public sealed class ClearanceChest : INodeHolder
     private static Animator Stage(string name, Func<Tween> clip, params INodeHolder[] parts) =>
         new Node(name).Inactive().Holding(parts).Attach(new Animator().WithDefault(name, clip));
 
-    private static Tween MoveToCentre(Image chest) => chest.Scaled(SmallScale).At(AtBarEnd.X, AtBarEnd.Y).Sequence()
+    private static Sequence MoveToCentre(Image chest) => chest.Scaled(SmallScale).At(AtBarEnd.X, AtBarEnd.Y).Sequence()
         .Then(chest.TweenX(0, 0.45f).Eased(Ease.InOutSine))
         .Join(chest.TweenScale(1, 0.45f).Eased(Ease.OutBack))
         .Join(chest.TweenY(44, 0.22f))
@@ -75,7 +75,7 @@ public sealed class ClearanceChest : INodeHolder
 
     private Tween Appear() => chestProgressAnimation.Scaled(0.4f).TweenScale(1, 0.25f).Eased(Ease.OutBack);
 
-    private Tween Highlight() => small.Sequence()
+    private Sequence Highlight() => small.Sequence()
         .Then(barFlash.TweenAlpha(0.75f, 0.2f).Looped(4, backAndForth: true))
         .Join(small.TweenY(AtBarEnd.Y + 16, 0.2f).Looped(4, backAndForth: true));
 

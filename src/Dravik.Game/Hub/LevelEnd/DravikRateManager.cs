@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using AppRating;
 using Dravik.Game.Services;
 
 namespace Dravik.Game.Hub;
