@@ -97,7 +97,7 @@ public class HostMessageTests
         using var game = TestGame.Empty();
         Users.RegisterAsAnObserveToReceiveNativeUser();
 
-        MessageConnectUnityClient.CallbackFromCClient("set_user", """{"user_id": "7", "email": "hush", "device_token": "hush"}""");
+        MessageConnectUnityClient.CallbackFromCClient("set_user", """{"user_id": "7", "email":"hush", "device_token":"hush"}""");
         Config.setConfig("""{"ow_config": {"offerwall_list": {"a": {"client_secret": "hush"}}}}""");
         Config.setConfig("""{"x": nope, "api_key": "hush"}""");
         Users.setUser("""{"email": true-hush}""");
@@ -109,7 +109,7 @@ public class HostMessageTests
     }
 
     [Theory]
-    [InlineData("""{"é": {"token": "x\"y"}, "b": [{"api_key": 12}]}""", """{"é": {"token": "***"}, "b": [{"api_key": "***"}]}""")]
+    [InlineData("""{"é": {"token": "x\"y"}, "b":[{"api_key": 12}]}""", """{"é": {"token": "***"}, "b":[{"api_key": "***"}]}""")]
     [InlineData("""{"\u0074oken": {"a": ["x"]}, "email": null}""", """{"\u0074oken": "***", "email": null}""")]
     [InlineData("""{"a": 1 "email": "x", "token": "y"}""", """{"a": 1 "email***""")]
     [InlineData("plain words", "plain words")]
