@@ -39,12 +39,12 @@ public sealed class CoinLedger(UserCoinManager wallet) : Component
         AdvancedPlayerPrefs.Flush();
     }
 
-    internal bool Pay(OwedCoins entry)
+    internal bool Pay(OwedCoins entry, Action<int, string>? credit = null)
     {
         if (!entries.Remove(entry))
             return false;
         Save();
-        wallet.IncreaseCoins(entry.Amount, entry.Reason);
+        (credit ?? wallet.IncreaseCoins)(entry.Amount, entry.Reason);
         return true;
     }
 
@@ -73,6 +73,6 @@ public sealed class OwedCoins
         ledger.Save();
     }
 
-    /// <summary>Credits the coins; false when that has happened already.</summary>
-    public bool Pay() => ledger.Pay(this);
+    /// <summary>Credits the coins, straight to the wallet unless another way is given; false when that has happened already.</summary>
+    public bool Pay(Action<int, string>? credit = null) => ledger.Pay(this, credit);
 }

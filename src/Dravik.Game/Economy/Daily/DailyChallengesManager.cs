@@ -1,5 +1,6 @@
 using System.Globalization;
 using static Dravik.Game.Economy.DailyChallengeLevelConfigList;
+using static Dravik.Game.Economy.UserCoinManager;
 
 namespace Dravik.Game.Economy;
 
@@ -13,7 +14,7 @@ public sealed class DailyChallengesManager : Singleton<DailyChallengesManager>
     private const string FillKey = "Dravik_DailyChallenge_fillgameProgress";
 
     /// <summary>A game raises it when the player moves on from that game's last puzzle of the day.</summary>
-    public Action<UserCoinManager.GameTypeForCoin>? ChallengePassedAction;
+    public Action<GameTypeForCoin>? ChallengePassedAction;
 
     public int parkinggameProgress = LoadCounter(ParkingKey);
     public int plumbergameProgress = LoadCounter(PlumberKey);
@@ -40,11 +41,23 @@ public sealed class DailyChallengesManager : Singleton<DailyChallengesManager>
 
     private int DaysSinceFirstUse => Math.Max(0, TimeUtils.DiffNaturalDay(TimeUtils.GetCurrentLocalSeconds(), firstUse));
 
-    public void addparkinggameProgress() => CountSolved(ref parkinggameProgress);
+    public void addparkinggameProgress() => CountSolved(GameTypeForCoin.Dravik);
 
-    public void addplumberProgress() => CountSolved(ref plumbergameProgress);
+    public void addplumberProgress() => CountSolved(GameTypeForCoin.Plumber);
 
-    public void addfillProgress() => CountSolved(ref fillgameProgress);
+    public void addfillProgress() => CountSolved(GameTypeForCoin.Fill);
+
+    public int Solved(GameTypeForCoin game) => Counter(game);
+
+    public bool IsFinished(GameTypeForCoin game) => Solved(game) >= PuzzlesPerGame;
+
+    public void CountSolved(GameTypeForCoin game)
+    {
+        if (IsFinished(game))
+            return;
+        Counter(game)++;
+        SaveProgress();
+    }
 
     /// <summary>Starts the counters afresh when the day has changed.</summary>
     public void ShowNewDailyChallenge()
@@ -82,11 +95,19 @@ public sealed class DailyChallengesManager : Singleton<DailyChallengesManager>
         return now;
     }
 
-    private void CountSolved(ref int counter)
+    private ref int Counter(GameTypeForCoin game) =>
+        ref game == GameTypeForCoin.Plumber ? ref plumbergameProgress
+        : ref game == GameTypeForCoin.Fill ? ref fillgameProgress
+        : ref parkinggameProgress;
+}
+
+internal static class DailyTags
+{
+    /// <summary>The game's name inside the daily events.</summary>
+    public static string ToDailyTag(this GameTypeForCoin game) => game switch
     {
-        if (counter >= PuzzlesPerGame)
-            return;
-        counter++;
-        SaveProgress();
-    }
+        GameTypeForCoin.Plumber => "plumber",
+        GameTypeForCoin.Fill => "fill",
+        _ => "zrv",
+    };
 }

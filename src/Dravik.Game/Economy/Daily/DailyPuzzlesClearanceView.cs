@@ -1,0 +1,90 @@
+using Dravik.Game.Hub;
+using Dravik.Game.Services;
+using static Dravik.Game.Economy.DailyChallengeLevelConfigList;
+using static Dravik.Game.Economy.UserCoinManager;
+
+namespace Dravik.Game.Economy;
+
+/// <summary>Follows a solved daily puzzle. Each of a game's three fills the bar by a third, and the last opens the chest.</summary>
+public sealed class DailyPuzzlesClearanceView() : ClearanceView("PUZZLE SOLVED", isDaily: true)
+{
+    public const string ViewName = "DailyPuzzlesGameClearanceView";
+    public const int m_RewardCoins = 100;
+
+    public string chestinfo = "";
+
+    private OwedCoins? chest;
+
+    /// <summary>The game's count with this puzzle. The third earns the chest on the spot, long before its lid opens.</summary>
+    public int CurGameProgress
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value >= PuzzlesPerGame)
+                chest ??= InstanceHolder.CoinManager.Owed.Add(m_RewardCoins, "open_daily_puzzle_chest");
+        }
+    }
+
+    [View(ViewName)]
+    public static Node Build() => new DailyPuzzlesClearanceView().Node;
+
+    /// <summary>Counts a solved daily puzzle and opens the view over its play screen.</summary>
+    /// <param name="globalIndex">Of the level that was solved.</param>
+    /// <param name="next">The game's step to its next daily puzzle; see <see cref="LeaveIfFinished"/>.</param>
+    public static DailyPuzzlesClearanceView Open(
+        GameTypeForCoin game, GameSelectionController controller, int globalIndex, Action<bool> next, int hintsUsed, int startCoin)
+    {
+        var daily = DailyChallengesManager.Instance;
+        var view = WindowManagerV2.ShowDialog<DailyPuzzlesClearanceView>(ViewName);
+        (view.from, view.chestinfo) = ("daily_" + game.ToDailyTag(), $"daily_puzzle_{game.ToDailyTag()}_chest");
+        (view.GameSelection, view.GameGlobalIndex, view.NextGameAction) = (controller, globalIndex + 1, next);
+        (view.HintsUsed, view.StartCoin) = (hintsUsed, startCoin);
+        daily.CountSolved(game);
+        view.CurGameProgress = daily.Solved(game);
+        var puzzle = $"{daily.curDailyChallengeIndex + 1}_{game.ToGameName()}_{view.CurGameProgress}";
+        EventLogger.Instance.LogEvent("play_daily_puzzle", "game_info", puzzle);
+        return view;
+    }
+
+    /// <summary>After a game's last puzzle of the day, closes its play screen, hands over to the next game and answers true.</summary>
+    public static bool LeaveIfFinished(GameTypeForCoin game)
+    {
+        var daily = DailyChallengesManager.Instance;
+        if (!daily.IsFinished(game))
+            return false;
+        WindowManagerV2.CloseView();
+        daily.ChallengePassedAction?.Invoke(game);
+        return true;
+    }
+
+    protected override void Start()
+    {
+        nextGameBtnContent.CurProgress = CurGameProgress;
+        nextGameBtnContent.updatebuttontext();
+        Chest.chestPogress.Value = (CurGameProgress - 1f) / PuzzlesPerGame;
+        Chest.pogressText.Value = $"{CurGameProgress}/{PuzzlesPerGame}";
+        StartRoutine(AdvanceChest());
+        base.Start();
+    }
+
+    protected override void OnDestroy() => chest?.Pay();
+
+    private IEnumerable<Wait> AdvanceChest()
+    {
+        yield return Wait.For(FillChestBar((float)CurGameProgress / PuzzlesPerGame, 0.45f));
+        if (chest == null)
+        {
+            yield return Wait.For(OfferNext());
+            yield break;
+        }
+        yield return Wait.For(OfferChest(shakeSeconds: 1.2));
+        Chest.Burst(m_RewardCoins);
+        chest.Pay(OpenChestManager.Instance.EarnRewardCoins);
+        OpenChestManager.Instance.DidOpenChest();
+        TramlexBehaviorEventsHelper.LogOpenChest(GameName, m_RewardCoins, "main_game");
+        EventLogger.Instance.LogEvent("open_chest", "chest_info", chestinfo);
+        EventLogger.Instance.calEvent("get_hint", "unknown", "unknown", m_RewardCoins);
+    }
+}
