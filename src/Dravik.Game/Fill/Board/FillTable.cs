@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Dravik.Game.Fill;
 
 /// <summary>A board with its overlay on a paper panel, as the play window, the tutorial and the review screen show it.</summary>
@@ -8,6 +10,7 @@ public sealed class FillTable : Component
     private const float SideGap = 8;
 
     public required Node GameBgRect;
+    public required Node missingNotice;
 
     public QXBoard? board { get; private set; }
 
@@ -25,28 +28,28 @@ public sealed class FillTable : Component
     public static FillTable Build()
     {
         var panel = FillTemplates.Picture("GameBg", "qx_panel").Node;
-        return new Node("table").Holding(panel).Attach(new FillTable { GameBgRect = panel });
+        var notice = new Node("missingNotice").Inactive().Holding(
+            FillTemplates.Picture("tree", "qx_scenery1").Sized(110).At(0, 66),
+            Kit.Label("title", "Road closed", 28).At(0, -22),
+            Kit.Sentence("text", "This level cannot be loaded.\nPlease pick another one.", 290, 56).At(0, -76));
+        return new Node("table").Holding(panel, notice).Attach(new FillTable { GameBgRect = panel, missingNotice = notice });
     }
 
-    /// <summary>Replaces what lies on the table with a fresh board.</summary>
-    public QXBoard Show(QXMapData map, Vector2? panelSize = null)
-    {
-        Clear();
-        GameBgRect.Size = panelSize ?? GetGameBGSize(map.Row, map.Col);
-        Node.Scale = new Vector2(Math.Min(1, (Screen.DesignSize.X - 2 * SideGap) / (GameBgRect.Width - 2 * PanelMargin)));
-        board = QXBoard.Create(Node, map);
-        board.fohint = hint = QXHint.Create(Node, board);
-        board.CreateCell();
-        return board;
-    }
-
-    /// <summary>Leaves the bare panel.</summary>
-    public void Clear()
+    /// <summary>Replaces what lies on the table with a fresh board, or with a notice when there is no level to show.</summary>
+    [return: NotNullIfNotNull(nameof(map))]
+    public QXBoard? Show(QXMapData? map, Vector2? panelSize = null)
     {
         board?.Node.Destroy();
         hint?.Node.Destroy();
         (board, hint) = (null, null);
-        GameBgRect.Size = GetGameBGSize(0, 0);
-        Node.Scale = Vector2.One;
+        GameBgRect.Size = panelSize ?? GetGameBGSize(map?.Row ?? 0, map?.Col ?? 0);
+        Node.Scale = new Vector2(Math.Min(1, (Screen.DesignSize.X - 2 * SideGap) / (GameBgRect.Width - 2 * PanelMargin)));
+        missingNotice.Active = map == null;
+        if (map == null)
+            return null;
+        board = QXBoard.Create(Node, map);
+        board.fohint = hint = QXHint.Create(Node, board);
+        board.CreateCell();
+        return board;
     }
 }

@@ -3,13 +3,8 @@ namespace Dravik.Game.Fill;
 /// <summary>What the board's templates are made with.</summary>
 internal static class FillTemplates
 {
-    public const string Game = "Prefabs/Game/";
+    public static T Make<T>(string name, Node parent) where T : Component =>
+        Template.At(AssetUtils.GameRoot + name).Instantiate(parent).Require<T>();
 
-    public static T Make<T>(string name, Node parent) where T : Component => Template.At(Game + name).Instantiate(parent).Require<T>();
-
-    public static Image Picture(string name, string sprite)
-    {
-        var art = QXSkinManager.Art(sprite);
-        return new Node(name) { SizeDelta = art.Size }.Attach(new Image { Sprite = art });
-    }
+    public static Image Picture(string name, string sprite) => Kit.Picture(name, QXSkinManager.Art(sprite));
 }

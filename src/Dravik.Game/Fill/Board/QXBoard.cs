@@ -118,7 +118,7 @@ public sealed class QXBoard : Component, IPointerDownHandler, IPointerUpHandler,
         FaceFirstStep();
     }
 
-    [Resource(FillTemplates.Game + TemplateName)]
+    [Resource(AssetUtils.GameRoot + TemplateName)]
     internal static Node Build()
     {
         var grid = new Node("grid").Stretched();

@@ -80,7 +80,7 @@ public sealed class QXGameCell : Component, IPointerEnterHandler
         directionIndicator = null;
     }
 
-    [Resource(FillTemplates.Game + TemplateName)]
+    [Resource(AssetUtils.GameRoot + TemplateName)]
     internal static Node Build()
     {
         var tile = FillTemplates.Picture("bg", "qx_tile").Stretched();
@@ -110,7 +110,7 @@ public sealed class QXStartDirectionIndicator : Component
         directionIndicatior.TweenAlpha(0, 1).Eased(Ease.Linear).Looped(backAndForth: true);
     }
 
-    [Resource(FillTemplates.Game + TemplateName)]
+    [Resource(AssetUtils.GameRoot + TemplateName)]
     internal static Node Build()
     {
         var arrow = FillTemplates.Picture(TemplateName, "qx_arrow").Stretched();

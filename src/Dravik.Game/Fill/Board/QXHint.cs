@@ -71,13 +71,13 @@ public sealed class QXHint : Component
 
     protected override void OnDestroy() => QXGameConroller.Instance.OnRunDidFinish -= OnRunDidFinish;
 
-    [Resource(FillTemplates.Game + TemplateName)]
+    [Resource(AssetUtils.GameRoot + TemplateName)]
     internal static Node Build()
     {
         var road = new Node("ghostRoad") { Alpha = 0.5f }.Stretched();
         var end = FillTemplates.Picture("endBoard", "qx_endRoad");
         var car = FillTemplates.Picture("car", "qx_car0");
-        var finger = FINGER.Named("FingerImg").Inactive().Node;
+        var finger = Kit.Picture("FingerImg", Icon.Finger).Pivoted(0.14f, 0.86f).Inactive().Node;
         return new Node(TemplateName) { InputEnabled = false }.Holding(road, end, car, finger)
             .With(new QXHint { ghostRoad = road, carImg = car, endBoardImg = end, fingerImg = finger });
     }
