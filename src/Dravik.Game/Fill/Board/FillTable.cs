@@ -52,4 +52,15 @@ public sealed class FillTable : Component
         board.CreateCell();
         return board;
     }
+
+    /// <summary>Brings the table in from the right.</summary>
+    public void SlideIn(Action done)
+    {
+        Node.X = Screen.DesignSize.X;
+        Node.TweenX(0, 0.25f).Eased(Ease.OutCubic).OnComplete(() =>
+        {
+            board?.AppearAnimation();
+            done();
+        });
+    }
 }

@@ -75,7 +75,7 @@ public sealed partial class QXGameConroller : MonoSingleton<QXGameConroller>
         if (isDailyPuzzle)
             ShowDailyClearance();
         else
-            ShowClearance();
+            DravikGameClearance.Open(Progress, "fill", GlobalIndex, !mHasFinishedBefore, NextLevel, HintUsed, StartCoin);
     }
 
     public void RunWillClose() => OnRunWillClose?.Invoke();
@@ -112,20 +112,10 @@ public sealed partial class QXGameConroller : MonoSingleton<QXGameConroller>
         MessageBus.Post(QXNoticeConst.QXNextLevel);
     }
 
-    private void ShowClearance()
+    private void NextLevel(bool skipAdsShow)
     {
-        var view = WindowManagerV2.ShowDialog<DravikGameClearance>("DravikGameClearanceView");
-        view.from = "fill";
-        view.GameSelection = Progress;
-        view.GameGlobalIndex = GlobalIndex;
-        view.HintsUsed = HintUsed;
-        view.StartCoin = StartCoin;
-        view.IsFirstFinishThisGameLevel = !mHasFinishedBefore;
-        view.NextGameAction = skipAdsShow =>
-        {
-            Log.Info("will enter next game");
-            NextStage(QXGameLevelDataManager.Instance.NextStageForStage(Stage), skipAdsShow);
-        };
+        Log.Info("will enter next game");
+        NextStage(QXGameLevelDataManager.Instance.NextStageForStage(Stage), skipAdsShow);
     }
 
     private void ShowDailyClearance()
