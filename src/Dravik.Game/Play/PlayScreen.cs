@@ -155,7 +155,7 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
 
     protected override void OnDestroy() => Zuv_AdsManage.HideBanner();
 
-    private static IEnumerable<Wait> MusicToJingle()
+    public static IEnumerable<Wait> MusicToJingle()
     {
         yield return Wait.Seconds(0.1);
         DravikSoundPlayer.StopBGM(true);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Dravik.Engine;
 using Dravik.Game.Fill;
 
 namespace Dravik.Headless.Fill;

@@ -34,10 +34,6 @@ public sealed partial class QXGameConroller : MonoSingleton<QXGameConroller>
 
     private static QXStageProgessManager Progress => QXStageProgessManager.Instance;
 
-    private static DailyChallengesManager Daily => DailyChallengesManager.Instance;
-
-    private static QXStageModel DailyStage => new() { LevelIndex = Daily.CurFill.stage, StageIndex = Daily.CurFill.game };
-
     private QXStageModel Stage => currentStage ?? throw new InvalidOperationException("No fill level has been entered.");
 
     public QXRunView EnterGame(QXStageModel stage)
@@ -73,7 +69,7 @@ public sealed partial class QXGameConroller : MonoSingleton<QXGameConroller>
             return;
         HintDataManager.Instance.GameDidPass(GetHintUsageModel());
         if (isDailyPuzzle)
-            ShowDailyClearance();
+            DailyPuzzlesClearanceView.Open(GameTypeForCoin.Fill, Progress, GlobalIndex, NextDailyPuzzle, HintUsed, StartCoin);
         else
             DravikGameClearance.Open(Progress, "fill", GlobalIndex, !mHasFinishedBefore, NextLevel, HintUsed, StartCoin);
     }
@@ -82,18 +78,14 @@ public sealed partial class QXGameConroller : MonoSingleton<QXGameConroller>
 
     public void RunDidClose() => OnRunDidClose?.Invoke();
 
-    public HintUsageModel GetHintUsageModel()
+    public HintUsageModel GetHintUsageModel() => new()
     {
-        var stage = isDailyPuzzle ? DailyStage : Stage;
-        return new HintUsageModel
-        {
-            Game = GameTypeForCoin.Fill,
-            Chapter = isDailyPuzzle ? 0 : CurrentChapterIndex,
-            Stage = stage.LevelIndex,
-            Level = stage.StageIndex,
-            GameplayType = GetGameplayType(),
-        };
-    }
+        Game = GameTypeForCoin.Fill,
+        Chapter = CurrentChapterIndex,
+        Stage = Stage.LevelIndex,
+        Level = Stage.StageIndex,
+        GameplayType = GetGameplayType(),
+    };
 
     public GameplayTypeForCoin GetGameplayType() => isDailyPuzzle ? GameplayTypeForCoin.Daily : GameplayTypeForCoin.PassLevel;
 
@@ -118,31 +110,12 @@ public sealed partial class QXGameConroller : MonoSingleton<QXGameConroller>
         NextStage(QXGameLevelDataManager.Instance.NextStageForStage(Stage), skipAdsShow);
     }
 
-    private void ShowDailyClearance()
+    private void NextDailyPuzzle(bool skipAdsShow)
     {
-        var view = WindowManagerV2.ShowDialog<DailyPuzzlesClearanceView>("DailyPuzzlesGameClearanceView");
-        view.from = "daily_fill";
-        view.chestinfo = "daily_puzzle_fill_chest";
-        view.GameSelection = Progress;
-        view.GameGlobalIndex = DailyStage.TotalStageIndex + 1;
-        view.HintsUsed = HintUsed;
-        view.StartCoin = StartCoin;
-        view.NextGameAction = _ => NextDailyPuzzle();
-        Daily.addfillProgress();
-        view.CurGameProgress = Daily.fillgameProgress;
-        var puzzle = $"{Daily.curDailyChallengeIndex + 1}_{QXStageProgessManager.Name}_{Daily.fillgameProgress}";
-        EventLogger.Instance.LogEvent("play_daily_puzzle", "game_info", puzzle);
-    }
-
-    private void NextDailyPuzzle()
-    {
-        if (Daily.fillgameProgress >= DailyChallengeLevelConfigList.PuzzlesPerGame)
-        {
-            WindowManagerV2.CloseView();
-            Daily.ChallengePassedAction?.Invoke(GameTypeForCoin.Fill);
+        if (DailyPuzzlesClearanceView.LeaveIfFinished(GameTypeForCoin.Fill))
             return;
-        }
-        mEnterNextStage(DailyStage);
+        var puzzle = DailyChallengesManager.Instance.CurFill;
+        mEnterNextStage(new QXStageModel { LevelIndex = puzzle.stage, StageIndex = puzzle.game });
         TramlexBehaviorEventsHelper.LogStartLevelGame(
             QXStageProgessManager.Name, "clear_page", GlobalIndex + 1, "daily_puzzle", InstanceHolder.CoinManager.Coins);
     }

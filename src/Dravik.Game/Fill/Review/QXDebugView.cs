@@ -31,7 +31,7 @@ public sealed partial class QXDebugView : Component
 
     public void OnCopy()
     {
-        var results = JsonSerializer.Serialize(CommonDataManager.Instance.LevelResult, Json.Default.DictionaryStringInt32);
+        var results = JsonSerializer.Serialize(CommonDataManager.Instance.LevelResult, ReviewJson.Default.DictionaryStringInt32);
         Log.Info(results);
         ClipboardManager.CopyToClipboard(results);
     }
@@ -90,5 +90,5 @@ public sealed partial class QXDebugView : Component
     }
 
     [JsonSerializable(typeof(Dictionary<string, int>))]
-    private sealed partial class Json : JsonSerializerContext;
+    private sealed partial class ReviewJson : JsonSerializerContext;
 }
