@@ -14,9 +14,9 @@ public sealed class AdFreeWidget(VideoProgressBar mProgressBar, Text mCountDownT
 
     public static AdFreeWidget Create()
     {
-        var bar = VideoProgressBar.Create(42, 14).At(17, 0);
-        var time = Kit.Label("mCountDownText", "", 15, width: 46).At(17, 0);
-        var icon = Kit.Picture("icon", "Atlas/RemoveAds/no_ads").At(-24, 0);
+        var bar = VideoProgressBar.Create(41, 14).At(16, 0);
+        var time = Kit.Label("mCountDownText", "", 15, width: 43).At(16, 0);
+        var icon = Kit.Picture("icon", "Atlas/RemoveAds/no_ads").Sized(32).At(-23, 0);
         var card = Kit.Picture("card", Shapes.Card(16)).Sized(88, 44).Holding(icon, bar, time);
         var button = Kit.Tappable("mVideoRemoveAdsButton", card).Inactive();
         return new Node("adFree").Sized(88, 44).Holding(button).Attach(new AdFreeWidget(bar, time, button));

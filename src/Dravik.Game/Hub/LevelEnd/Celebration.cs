@@ -6,8 +6,8 @@ public sealed class Celebration : Component
     private const float RibbonY = 84;
     private const float FallSeconds = 0.26f;
 
-    private readonly Image rays = ClearanceArt.Rays().At(0, 150);
-    private readonly Particles confetti = Kit.Confetti("confetti", 80).Sized(200, 20).At(0, 150).Inactive();
+    private readonly Image rays = ClearanceArt.Rays().At(0, 190);
+    private readonly Node confetti = new Node("confetti").Inactive().Holding(Cannon(-1), Cannon(1), Rain());
     private readonly Node slots = new("starSlots");
     private readonly Node ribbon;
     private readonly Star[] stars;
@@ -33,6 +33,28 @@ public sealed class Celebration : Component
 
     protected override void Start() => StartRoutine(Celebrate());
 
+    private static Particles Cannon(int side) => Confetti(new Node("cannon").At(side * 160, RibbonY), burst: 30, rate: 0,
+        angle: (90 + side * 5, 90 + side * 55), speed: (350, 1000));
+
+    private static Particles Rain() => Confetti(new Node("rain").Sized(400, 60).At(0, 440), burst: 0, rate: 22,
+        angle: (250, 290), speed: (100, 300));
+
+    private static Particles Confetti(Node node, int burst, float rate, (float, float) angle, (float, float) speed) =>
+        node.Attach(new Particles(Shapes.Box(Color.White, 1.5f))
+        {
+            ParticleSize = new Vector2(13, 7),
+            Colors = [Theme.Reward, Theme.Alert, Theme.Hub.Accent, Theme.Fill.Accent, Theme.Pipe.Accent, Theme.Paper],
+            Burst = burst,
+            Rate = rate,
+            Duration = 2,
+            Angle = angle,
+            Speed = speed,
+            Gravity = 380,
+            Drag = 2.4f,
+            Spin = (-500, 500),
+            Lifetime = (2, 3.2f),
+        });
+
     private IEnumerable<Wait> Celebrate()
     {
         ribbon.Scaled(0).At(0, RibbonY + 90).TweenY(RibbonY, 0.45f).Eased(Ease.OutBounce);
@@ -47,7 +69,7 @@ public sealed class Celebration : Component
             star.Land();
             ribbon.At(0, RibbonY - 6).TweenY(RibbonY, 0.25f).Eased(Ease.OutBack);
         }
-        rays.Node.Active = confetti.Node.Active = true;
+        rays.Node.Active = confetti.Active = true;
     }
 
     private Sequence Wave()

@@ -70,7 +70,7 @@ public sealed class ClearanceChest : INodeHolder
     private static Sequence MoveToCentre(Image chest) => chest.Scaled(SmallScale).At(AtBarEnd.X, AtBarEnd.Y).Sequence()
         .Then(chest.TweenX(0, 0.45f).Eased(Ease.InOutSine))
         .Join(chest.TweenScale(1, 0.45f).Eased(Ease.OutBack))
-        .Join(chest.TweenY(44, 0.22f))
+        .Join(chest.TweenY(26, 0.22f))
         .Insert(0.23f, chest.TweenY(0, 0.22f).Eased(Ease.InQuad));
 
     private Tween Appear() => chestProgressAnimation.Scaled(0.4f).TweenScale(1, 0.25f).Eased(Ease.OutBack);

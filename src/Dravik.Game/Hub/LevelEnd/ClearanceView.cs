@@ -64,7 +64,7 @@ public abstract class ClearanceView : WindowViewController
 
     protected override void Start()
     {
-        backdrop.TweenAlpha(0.86f, 0.25f);
+        backdrop.TweenAlpha(0.9f, 0.25f);
         nextGameBtn.Clicked += onNextGameClicked;
         openChestBtn.Clicked += onOpenChestBtnClicked;
         DravikSoundPlayer.PlayBGM();

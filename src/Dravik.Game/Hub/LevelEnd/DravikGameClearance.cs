@@ -28,7 +28,7 @@ public sealed class DravikGameClearance() : ClearanceView("LEVEL PASSED", isDail
     /// <summary>Opens the view over a play screen or a tutorial.</summary>
     /// <param name="next">The game's next-level step; its argument says that a video was just watched.</param>
     public static DravikGameClearance Open(
-        GameSelectionController game, string from, int globalIndex, bool firstFinish, Action<bool>? next,
+        GameSelectionController? game, string from, int globalIndex, bool firstFinish, Action<bool>? next,
         int hintsUsed = 0, int startCoin = 0)
     {
         var view = WindowManagerV2.ShowDialog<DravikGameClearance>(ViewName);

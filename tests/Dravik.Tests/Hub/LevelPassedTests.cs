@@ -1,0 +1,78 @@
+using Dravik.Engine;
+using Dravik.Game.Economy;
+using Dravik.Game.Hub;
+using Dravik.Headless;
+
+namespace Dravik.Tests.Hub;
+
+public sealed class LevelPassedTests
+{
+    [Theory]
+    [InlineData(4, true, 3.15, "Lv. 5", 1)]
+    [InlineData(4, false, 3.15, "Lv. 5", 0)]
+    [InlineData(DravikGameClearance.Tutorial, true, 1.8, "Lv. 1", 0)]
+    public void OnlyAFirstClearOfARealLevelCounts(int index, bool first, double seconds, string label, int counted)
+    {
+        using var game = TestGame.Empty();
+        var steps = new List<bool>();
+        DravikGameClearance.Open(null, "zrv", index, first, steps.Add);
+
+        Assert.Equal(seconds, game.WaitFor("nextGameBtn"), 0.05);
+        Assert.Equal(label, game.Text("nextGameBtn"));
+        Assert.Equal(3, game.FindAll("star").Count());
+        Assert.Equal(index >= 0, game.Shows("chestPogress"));
+        game.TapAt(game.Find("nextGameBtn").WorldPosition, times: 2);
+        Assert.Equal([false], steps);
+        Assert.Null(game.TopView);
+        game.Restart();
+        Assert.Equal(counted, OpenChestManager.Instance.GamePlayedForCurrentChest);
+    }
+
+    [Theory]
+    [InlineData(1, "10%")]
+    [InlineData(3, "38%")]
+    [InlineData(5, "62%")]
+    public void TheBarShowsTheShareOfEightLevels(int cleared, string percent)
+    {
+        using var game = TestGame.Empty(new GameOptions().WithSaved(() =>
+        {
+            PlayerPrefs.SetInt(OpenChestManager.TramlexChestOpenedTimeKey, 3);
+            PlayerPrefs.SetInt(OpenChestManager.TramlexGamesPlayedForCurrentChestKey, cleared - 1);
+        }));
+        DravikGameClearance.Open(null, "zrv", 0, true, null);
+        game.WaitFor("nextGameBtn");
+
+        Assert.Equal(percent, game.Text("pogressText"));
+    }
+
+    [Fact]
+    public void AChestLeftFullIsOpenedByTheNextReplay()
+    {
+        using var game = TestGame.Empty();
+        OpenChestManager.Instance.DidFinishGameForCurrentChest();
+        DravikGameClearance.Open(null, "zrv", 1, true, null);
+        game.Wait(5);
+        game.Restart();
+        DravikGameClearance.Open(null, "zrv", 1, false, null);
+
+        Assert.Equal(5.35, game.WaitFor("openChestBtn"), 0.05);
+        Assert.False(game.Shows("nextGameBtn"));
+        Assert.Equal((1, 0), (OpenChestManager.Instance.OpenChestNum, OpenChestManager.Instance.GamePlayedForCurrentChest));
+    }
+
+    [Theory]
+    [InlineData("", new[] { 2, 4, 6, 8, 10, 10 })]
+    [InlineData("0", new[] { 2, 4 })]
+    [InlineData("3,0,-1,5", new[] { 3, 5, 5 })]
+    public void ChestsClimbTheLadder(string configured, int[] expected)
+    {
+        var config = $$$"""{"misc_config": {"open_level_clear_chest": "{{{configured}}}"}}""";
+        using var game = TestGame.Empty(new GameOptions().WithConfig(config));
+
+        foreach (var needed in expected)
+        {
+            Assert.Equal(needed, OpenChestManager.Instance.GamesNeededForOpeningCurrentChest);
+            OpenChestManager.Instance.DidOpenChest();
+        }
+    }
+}
