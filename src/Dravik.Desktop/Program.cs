@@ -1,1 +1,30 @@
-return 0;
+using Dravik.Desktop;
+using Dravik.Game;
+using Dravik.Game.Services;
+
+try
+{
+    if (LaunchOptions.Parse(args) is { } options)
+        Play(options);
+    return 0;
+}
+catch (Exception error) when (error is LaunchException or InvalidDataException)
+{
+    Console.Error.WriteLine("Dravik: " + error.Message);
+    return 1;
+}
+
+static void Play(LaunchOptions options)
+{
+    var host = options.HostFile == null ? null : new StandInHost(HostFile.Load(options.HostFile));
+    using var claim = SaveFolderClaim.Take(options.DataDir);
+    using var quit = new QuitSignals();
+    using var window = GameWindow.Open(options.Size, options.UseOpenGl);
+    using var audio = SdlAudioDevice.Open();
+    using var run = DravikApp.CreateRun(new DesktopPlatform(claim.Folder, audio), TimeProvider.System, Random.Shared.Next());
+    Log.Enabled = run.Platform.IsDebugBuild;
+    host?.AttachTo(run);
+    window.Show(run);
+    Scenes.LoadNow(options.Scene);
+    new MainLoop(run, window, audio, quit).Play();
+}

@@ -1,9 +1,8 @@
-using Dravik.Engine;
 using SkiaSharp;
 
-namespace Dravik.Headless;
+namespace Dravik.Engine;
 
-/// <summary>Draws a run into memory, as the window does without OpenGL.</summary>
+/// <summary>Draws a run into memory: for a window without OpenGL, and for the tools.</summary>
 public sealed class MemoryScreen(Run run) : IDisposable
 {
     private readonly Renderer renderer = new(run);
@@ -11,6 +10,19 @@ public sealed class MemoryScreen(Run run) : IDisposable
     private SKCanvas? canvas;
 
     public SKBitmap Pixels => bitmap ?? throw new InvalidOperationException("Nothing was drawn yet.");
+
+    /// <summary>The pixels that the last <see cref="Draw"/> painted.</summary>
+    public List<Rect> PaintedAreas { get; } = [];
+
+    /// <summary>One art alone, at a size in pixels.</summary>
+    public static SKBitmap Rasterise(Art art, int width, int height)
+    {
+        var picture = new SKBitmap(width, height, Renderer.PixelFormat, SKAlphaType.Premul);
+        using var target = new SKCanvas(picture);
+        target.Clear();
+        art.Draw(target, new Vector2(width, height));
+        return picture;
+    }
 
     /// <summary>False when nothing had changed, so that nothing was drawn.</summary>
     public bool Draw(bool inFull = false)
@@ -24,6 +36,8 @@ public sealed class MemoryScreen(Run run) : IDisposable
             bitmap = new SKBitmap(Screen.Width, Screen.Height, Renderer.PixelFormat, SKAlphaType.Premul);
             canvas = new SKCanvas(bitmap);
         }
+        PaintedAreas.Clear();
+        PaintedAreas.AddRange(renderer.ChangedAreas);
         renderer.Draw(canvas!);
         return changed;
     }

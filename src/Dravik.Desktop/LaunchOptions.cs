@@ -1,0 +1,45 @@
+using System.CommandLine;
+using Dravik.Game;
+
+namespace Dravik.Desktop;
+
+internal sealed record LaunchOptions(string DataDir, (int Width, int Height)? Size, bool UseOpenGl, string Scene, string? HostFile)
+{
+    /// <summary>Null when the arguments only asked for the help or the version, which has then been printed.</summary>
+    public static LaunchOptions? Parse(string[] args)
+    {
+        var dataDir = Text("--data-dir", "DIR", "The save folder; by default Dravik in your application data folder");
+        var size = Text("--size", "WxH", "The window's size; by default it fits the display");
+        var renderer = Text("--renderer", "gl|cpu", "Draw through OpenGL (the default) or in memory");
+        var scene = Text("--scene", "NAME", "The scene to start with; by default " + DravikApp.MainScene);
+        var host = Text("--host", "FILE", "A JSON file that stands in for a native host");
+        var command = new RootCommand("Dravik: four puzzles, one town.") { dataDir, size, renderer, scene, host };
+
+        LaunchOptions? options = null;
+        command.SetAction(result =>
+        {
+            options = new LaunchOptions(
+                result.GetValue(dataDir) ?? DefaultDataDir(),
+                result.GetValue(size) is { } text ? Screen.ParseSize(text) ?? throw new LaunchException(Screen.SizeRule) : null,
+                OneOf(result.GetValue(renderer) ?? "gl", "renderer", ["gl", "cpu"]) == "gl",
+                result.GetValue(scene) is { } name ? OneOf(name, "scene", DravikApp.Catalog.Scenes.Keys) : DravikApp.MainScene,
+                result.GetValue(host));
+        });
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var first, ..])
+            throw new LaunchException(first.Message + " Try --help.");
+        parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        return options;
+    }
+
+    private static Option<string> Text(string name, string placeholder, string description) =>
+        new(name) { HelpName = placeholder, Description = description };
+
+    private static string OneOf(string value, string what, IReadOnlyList<string> known) =>
+        known.Contains(value) ? value : throw new LaunchException($"There is no {what} \"{value}\"; choose from {string.Join(", ", known.Order())}.");
+
+    private static string DefaultDataDir() =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } root
+            ? Path.Combine(root, "Dravik")
+            : throw new LaunchException("This user has no application data folder; name a save folder with --data-dir.");
+}

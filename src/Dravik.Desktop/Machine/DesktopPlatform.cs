@@ -1,0 +1,35 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Dravik.Desktop;
+
+internal sealed class DesktopPlatform(SaveFolder saveFolder, IAudioDevice? audio) : IPlatform
+{
+    private readonly LogFile log = new(Path.Combine(saveFolder.Location, "log.txt"));
+
+    public bool IsDebugBuild { get; } = typeof(DesktopPlatform).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true;
+
+    public IContent Content => ContentFolder.Shipped;
+
+    public ISaveFolder SaveFolder => saveFolder;
+
+    public IAudioDevice? Audio => audio;
+
+    public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
+
+    public void OpenUrl(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Fault($"{address} could not be opened: {SDL_GetError()}");
+    }
+
+    public void WriteLog(LogLevel level, string line)
+    {
+        if (level == LogLevel.Fault)
+            log.Write(line);
+        else
+            Console.WriteLine(line);
+    }
+
+    public void ReportError(Exception exception) => log.Write(exception.ToString());
+}

@@ -1,0 +1,35 @@
+using System.Text;
+
+namespace Dravik.Desktop;
+
+/// <summary>Faults and exceptions, in the save folder and on the console.</summary>
+internal sealed class LogFile(string path)
+{
+    private const int MostBytes = 1 << 20;
+
+    private readonly Lock writing = new();
+    private string? last;
+
+    public void Write(string entry)
+    {
+        lock (writing)
+        {
+            // What fails in one frame tends to fail in every frame.
+            if (entry == last)
+                return;
+            last = entry;
+            Console.Error.WriteLine(entry);
+            try
+            {
+                if (new FileInfo(path) is { Exists: true, Length: > MostBytes })
+                    File.Move(path, path + ".old", overwrite: true);
+                using var file = new FileStream(path, SaveFolder.PrivateFile(FileMode.Append));
+                file.Write(Encoding.UTF8.GetBytes($"{TimeProvider.System.GetUtcNow():u} {entry}\n"));
+            }
+            catch (Exception error) when (SaveFolder.IsFailure(error))
+            {
+                // The console has it, and a full disk must not stop the game.
+            }
+        }
+    }
+}
