@@ -51,13 +51,7 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
     }
 
     /// <summary>Hides the change of board behind the cover, which then fades.</summary>
-    public void GamingViewAppearAnimation()
-    {
-        m_Cover.KillTweens();
-        m_Cover.Alpha = 1;
-        m_Cover.Node.BringToFront();
-        m_Cover.TweenAlpha(0, 0.25f).Delayed(Time.UnscaledDeltaTime);
-    }
+    public void GamingViewAppearAnimation() => m_Cover.Reveal();
 
     /// <summary>Fades the music out and plays the start jingle.</summary>
     public void PlayStartJingle()

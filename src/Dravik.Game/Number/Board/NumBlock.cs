@@ -30,7 +30,7 @@ public sealed class NumBlock : Component, ISliderMoveControl
     /// <summary>The cell that the tile stands on, or is gliding to.</summary>
     public int Cell { get; private set; }
 
-    public Vector2 RestPosition => board.CellPosition(Cell);
+    public bool IsHeld => m_silder.Status == PuzzleSliderStatus.dragging;
 
     /// <summary>Null lets the tile turn golden on its home cell.</summary>
     public TileLook? Look
@@ -59,6 +59,8 @@ public sealed class NumBlock : Component, ISliderMoveControl
 
     private static NumPuzzleGameManager Model => NumPuzzleGameManager.Instance;
 
+    private Vector2 RestPosition => board.CellPosition(Cell);
+
     public void Place(NumberBoard on, int cell, int value)
     {
         (board, selfnum) = (on, value);
@@ -85,7 +87,7 @@ public sealed class NumBlock : Component, ISliderMoveControl
     protected override void LateUpdate() => PlaceGrip();
 
     [Resource(TemplatePath)]
-    private static Node Build()
+    internal static Node Build()
     {
         var tile = new NumBlock();
         return new Node().Sized(NumberBoard.Pitch).Holding(tile.Render, tile.cover, tile.grip).With(tile.m_silder).With(tile);

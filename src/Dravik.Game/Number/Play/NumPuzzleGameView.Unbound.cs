@@ -1,4 +1,4 @@
-using Dravik.Game.Economy;
+using Dravik.Game.Hub;
 using Dravik.Game.Services;
 
 namespace Dravik.Game.Number;
@@ -9,6 +9,19 @@ public sealed partial class NumPuzzleGameView
     private const string RestartAdPlace = "quillo_replacement";
 
     private DateTimeOffset interstitialStart;
+
+    public void mShowHintAlert()
+    {
+        var offer = WindowManagerV2.ShowDialog<DravikHintView>(DravikHintView.ViewName);
+        offer.HintAlertResult = accepted =>
+        {
+            WindowManagerV2.Close(offer.Node);
+            if (!accepted)
+                return;
+            Model.BeginHint(0.2f);
+            HintsUsed++;
+        };
+    }
 
     public void InterstitialDidClickHandler(string platform, string placementKey, string placementId) =>
         EventLogger.Instance.LogDidClickInterstitial(RestartAdPlace, placementKey, placementId, platform);

@@ -72,7 +72,7 @@ public sealed partial class NumPuzzleGameView() : PlayScreen(Style)
     }
 
     [View(ViewName)]
-    private static Node Build()
+    internal static Node Build()
     {
         var view = new NumPuzzleGameView();
         view.dialog.Holding(Kit.Label("prompt", "Stuck? Learn a trick!", 14).At(0, 5));
@@ -95,7 +95,7 @@ public sealed partial class NumPuzzleGameView() : PlayScreen(Style)
         GamingViewAppearAnimation();
         ShowLevelLabel();
         tipBtn.ShineOnce();
-        Model.StarCoin = UserCoinManager.Instance.Coins;
+        Model.StarCoin = InstanceHolder.CoinManager.Coins;
     }
 
     private void BuildScenes(int[] cells)

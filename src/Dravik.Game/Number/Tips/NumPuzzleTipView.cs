@@ -16,7 +16,7 @@ public sealed class NumPuzzleTipView : WindowViewController
     }
 
     [View(ViewName)]
-    private static Node Build()
+    internal static Node Build()
     {
         var screen = NumberArt.TownScreen();
         screen.Add(Kit.Pill("titleBar", "title", "TIPS").Top(19));

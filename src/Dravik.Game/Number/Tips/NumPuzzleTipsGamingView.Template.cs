@@ -16,7 +16,7 @@ public sealed partial class NumPuzzleTipsGamingView
     private readonly Button PlayorPauseBtn = new();
 
     [View(ViewName)]
-    private static Node Build() => new NumPuzzleTipsGamingView().Assemble();
+    internal static Node Build() => new NumPuzzleTipsGamingView().Assemble();
 
     private static Sprite Art(string name) => Sprite.At("Atlas/TipGamingView/" + name);
 

@@ -34,7 +34,7 @@ public sealed partial class NumPuzzleTipsGamingView : WindowViewController
 
     public void GamingViewAppearAnimation() => m_Cover.Reveal();
 
-    public IEnumerable<Wait> StopBGM() => PlayEffects.MusicToJingle();
+    public IEnumerable<Wait> StopBGM() => PlayScreen.MusicToJingle();
 
     public void ShowCaption(string caption) => DescriptionTxt.Value = caption;
 

@@ -1,5 +1,3 @@
-using Dravik.Game.Play;
-
 namespace Dravik.Game.Number;
 
 /// <summary>The first-run board: a finger shows each of four slides, and only its tile moves.</summary>
@@ -66,7 +64,7 @@ public sealed class NumPuzzleGuideView : Component
     }
 
     [View(ViewName)]
-    private static Node Build()
+    internal static Node Build()
     {
         var view = new NumPuzzleGuideView();
         var goal = Kit.Panel("goal", 330, 104).At(0, 218);
@@ -78,7 +76,7 @@ public sealed class NumPuzzleGuideView : Component
     }
 
     [Resource(FingerTemplate)]
-    private static Node BuildFinger()
+    internal static Node BuildFinger()
     {
         // The hand shrinks towards its tip, as if it pressed.
         var hand = Kit.Picture("Image", Icon.Finger).Pivoted(0.14f, 0.86f).At(-12, 2).Node;
