@@ -103,7 +103,14 @@ public abstract class StoredSelectionController(SelectionNames names) : GameSele
         StartLevel(chapter, stage, game);
     }
 
-    /// <summary>Opens the play screen on a level picked in the grid. The click has sounded and the chapter is remembered.</summary>
+    /// <summary>Home's way in. Unlike a pick in the grid, it leaves the place last played alone.</summary>
+    public void StartFirstOpenLevel()
+    {
+        var (chapter, stage, game) = MinPlayableButNotPlayedGame();
+        StartLevel(chapter, stage, game);
+    }
+
+    /// <summary>Opens the play screen on a level. The click has sounded already.</summary>
     protected abstract void StartLevel(int chapter, int stage, int game);
 
     /// <summary>Runs before any progress is read, for a puzzle whose shape comes from a file.</summary>

@@ -1,0 +1,76 @@
+using Dravik.Game.Services;
+
+namespace Dravik.Game.Hub;
+
+/// <summary>The music and sound switches, and the way to the feedback page.</summary>
+public sealed class DravikSetting : Component
+{
+    public const string ViewName = "DravikSetting";
+
+    public required Button m_BackButton;
+    public required Button m_FeedbackItem;
+    public required SwitchButton m_BGMItem;
+    public required SwitchButton m_SoundItem;
+
+    [View(ViewName)]
+    internal static Node Build()
+    {
+        var screen = TownScenery.Screen();
+        screen.Add(DravikLogo.Build());
+        var panel = screen.Add(Kit.Panel("panel", 350, 292).At(0, -168)).Node;
+        panel.Add(Kit.Ribbon("ribbon", "SETTINGS", Theme.Hub.Accent, 210, 52).Top(-26));
+        var feedback = Row("feedback", "Feedback").Holding(Kit.Picture("arrow", Icon.Next, Theme.Ink).Right(20));
+        return screen.With(new DravikSetting
+        {
+            m_BackButton = screen.Add(Kit.BackButton(Theme.Hub.Accent)),
+            m_BGMItem = panel.Add(Row("music", "Music").Top(54)).Add(Kit.Switch("musicSwitch").Right(10)),
+            m_SoundItem = panel.Add(Row("sound", "Sound").Top(130)).Add(Kit.Switch("soundSwitch").Right(10)),
+            m_FeedbackItem = panel.Add(Kit.Tappable("feedbackButton", feedback).Top(206)),
+        });
+    }
+
+    protected override void Start()
+    {
+        m_BackButton.Clicked += GoBack;
+        m_FeedbackItem.Clicked += OpenFeedback;
+        m_BGMItem.ConfigSwitcher(DravikSoundPlayer.CanPlayBGM);
+        m_SoundItem.ConfigSwitcher(DravikSoundPlayer.CanPlaySound);
+        m_BGMItem.StatusUpdateEvent += SwitchMusic;
+        m_SoundItem.StatusUpdateEvent += SwitchSound;
+    }
+
+    private static Node Row(string icon, string title) =>
+        Kit.Box(icon + "Row", Theme.PaperShade, 310, 66, 18).Node.Holding(
+            Kit.Picture("icon", "Atlas/Setting/" + icon).Left(11),
+            Kit.Label("title", title, 20, width: 140, align: TextAlign.Left).Left(68));
+
+    private static void SwitchMusic(bool isOn)
+    {
+        DravikSoundPlayer.CanPlayBGM = isOn;
+        if (isOn)
+            DravikSoundPlayer.PlayBGM();
+        else
+            DravikSoundPlayer.StopBGM(fade: true);
+        TramlexBehaviorEventsHelper.LogClickSettingPage(isOn ? "background_music_on" : "background_music_off");
+    }
+
+    private static void SwitchSound(bool isOn)
+    {
+        DravikSoundPlayer.CanPlaySound = isOn;
+        TramlexBehaviorEventsHelper.LogClickSettingPage(isOn ? "sound_on" : "sound_off");
+    }
+
+    private static void OpenFeedback()
+    {
+        DravikSoundPlayer.PlayButtonClick();
+        Links.Open(GameSetup.FeedbackUrl);
+        TramlexBehaviorEventsHelper.LogClickSettingPage("feedback");
+    }
+
+    private void GoBack()
+    {
+        DravikSoundPlayer.PlayButtonClick();
+        WindowManagerV2.Close(Node);
+        TramlexBehaviorEventsHelper.LogBackToHome("click_setting_page_return", "unknown", "unknown");
+    }
+}
