@@ -52,6 +52,8 @@ public sealed class QXGameCell : Component, IPointerEnterHandler
             return;
         Shown = node?.Shape;
         roadImg.Node.Visible = Shown != null;
+        // Only the tiles still to be paved show, so a missed one stands out.
+        bgImg.TweenAlpha(Shown?.Piece is null or QXSkinRoad.Start ? 1 : 0, GrowSeconds);
         roadImg.KillTweens();
         roadImg.Alpha = 1;
         roadImg.Node.Scale = Vector2.One;
