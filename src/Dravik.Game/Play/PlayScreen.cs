@@ -95,7 +95,7 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
     {
         if (!Leave(toHome: true))
             return;
-        WindowManagerV2.CloseToView("DravikHomeView");
+        WindowManagerV2.CloseToView(DravikHomeView.ViewName);
         TramlexBehaviorEventsHelper.LogBackToHome("click_game_page_home_button", gameName, IsDaily ? "daily_puzzle" : "main_game");
     }
 
@@ -104,8 +104,11 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
     {
         if (!Leave(toHome: false))
             return;
+        var (daily, level) = (IsDaily, GridLevel);
         WindowManagerV2.Close(Node);
         VelqaNotificationCenter.Instance.PostNotification(GameSelectionNotificationConst.BackToGameSelection);
+        if (!daily && WindowManagerV2.GetViewIndex(DravikGameSelectionView.ViewName) < 0)
+            DravikGameSelectionView.Open(GameSelection, level.Chapter, level.Stage, "click_return_in_game_page");
     }
 
     public override void ViewDidDisappear(WindowViewInfo topView) => DravikSoundPlayer.PlayBGM();

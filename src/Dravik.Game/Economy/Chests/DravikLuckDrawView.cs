@@ -50,7 +50,7 @@ public sealed class DravikLuckDrawView : Component
         bannerImg.Alpha = mCloseBtn.Node.Alpha = 0;
         m_PlayVideoButton.Inactive().Clicked += onPlayVideoClicked;
         mCloseBtn.Inactive().Clicked += onClickCloseBtn;
-        m_Cover.TweenAlpha(0, 0.25f).Delayed(Time.UnscaledDeltaTime);
+        m_Cover.Reveal();
         StartRoutine(Draw());
     }
 
