@@ -1,0 +1,64 @@
+using Dravik.Game.Economy;
+using Dravik.Game.Hub;
+using Dravik.Game.Services;
+
+namespace Dravik.Game.Pipe;
+
+// What follows a solved board: its record, the view that celebrates it, and the step to the next one.
+public sealed partial class PlumberGameView
+{
+    void IPlumberBoardHost.DriveBegan()
+    {
+        skipButton.Node.Active = true;
+        hintButton.Button.Interactable = false;
+
+        // A daily puzzle counts once, so a solved one cannot be played again.
+        restartButton.Interactable = !isDailyChallenge;
+    }
+
+    void IPlumberBoardHost.BoardPassed(bool celebrate)
+    {
+        skipButton.Node.Active = false;
+        HintDataManager.Instance.GameDidPass(GetHintUsageModel());
+        if (isDailyChallenge)
+            PassDailyPuzzle(celebrate, SceneBuilder!.StartCoin);
+        else
+            PassLevel(celebrate, SceneBuilder!.StartCoin);
+    }
+
+    private void PassLevel(bool celebrate, int startCoin)
+    {
+        var first = GameSelection.GameState(0, shown.stage, shown.level) != GameCompleteState.played;
+        PlumberGameProgressManager.Instance.DidPlay(shown.stage, shown.level);
+        EventLogger.Instance.LogPlayGame("plumber");
+        if (celebrate)
+            WhenOnTop(() => DravikGameClearance.Open(GameSelection, "plumber", GlobalIndex, first, PrepareNextLevel, HintsUsed, startCoin));
+    }
+
+    private void PassDailyPuzzle(bool celebrate, int startCoin)
+    {
+        DailyPuzzlePassed?.Invoke();
+        if (celebrate)
+            DailyPuzzlesClearanceView.Open(Kind, GameSelection, GlobalIndex, PrepareNextDailyPuzzleLevel, HintsUsed, startCoin);
+        else
+            DailyPuzzlesClearanceView.CountUnseen(Kind);
+    }
+
+    private void PrepareNextLevel(bool skipsAdsShow)
+    {
+        var levels = PlumberGameManager.Instance;
+        levels.curlevel = levels.GetNextLevel(shown);
+        EnterNextLevel(levels.curlevel);
+        TramlexBehaviorEventsHelper.LogShouldShowAds(false, "unknown", true);
+    }
+
+    private void PrepareNextDailyPuzzleLevel(bool skipsAdsShow)
+    {
+        if (DailyPuzzlesClearanceView.LeaveIfFinished(Kind))
+            return;
+        var next = DailyChallengesManager.Instance.CurPlumber;
+        EnterNextLevel(new PlumberGamelevel(next.stage, next.game));
+        var coins = InstanceHolder.CoinManager.Coins;
+        TramlexBehaviorEventsHelper.LogStartLevelGame(gameName, "clear_page", GlobalIndex + 1, "daily_puzzle", coins);
+    }
+}
