@@ -58,3 +58,9 @@ public interface IScrollHandler : IPointerHandler
 {
     void OnScroll(PointerEvent pointer);
 }
+
+/// <summary>Narrows where its node catches the pointer. What it lets through goes to whatever lies behind.</summary>
+public interface IHitFilter
+{
+    bool Catches(Vector2 point);
+}

@@ -46,7 +46,8 @@ public sealed class PointerInput
         for (var i = nodes.Count - 1; i >= 0; i--)
         {
             var (node, _, clip, reachable, _, _) = nodes[i];
-            if (reachable && node.TakesInput && clip.Contains(point) && node.ContainsWorldPoint(point))
+            if (reachable && node.TakesInput && clip.Contains(point) && node.ContainsWorldPoint(point)
+                && node.Get<IHitFilter>()?.Catches(point) != false)
                 return node;
         }
         return null;

@@ -29,14 +29,6 @@ public sealed class FairnessProof
     /// <summary>Why the board is not proven fair; null when it is.</summary>
     public static string? FindFault(IReadOnlyList<ItemCongfig> solution) => new FairnessProof(solution).FindFault();
 
-    /// <summary>How many rotations of a kind join different sides. Rotations that are equal modulo this look the same.</summary>
-    public static int Looks(RoadKind kind) => kind switch
-    {
-        RoadKind.Elbow or RoadKind.Junction => 4,
-        RoadKind.Straight or RoadKind.DoubleElbow => 2,
-        _ => 1,
-    };
-
     private string? FindFault()
     {
         if (!LinksEveryGarage() || !board.CheckPlumberGameWin())
@@ -97,7 +89,7 @@ public sealed class FairnessProof
     {
         if (tiles.IsEmpty)
             return matches();
-        for (var rotation = 0; rotation < Looks(tiles[0].Road.RoadsId); rotation++)
+        for (var rotation = 0; rotation < tiles[0].Road.Looks; rotation++)
         {
             tiles[0].TurnTo(rotation);
             if (AnyArrangement(tiles[1..], matches))
@@ -107,7 +99,7 @@ public sealed class FairnessProof
     }
 
     private bool LooksSolved() =>
-        board.RoadItems.All(tile => (tile.Road.Rotate - board.SolutionOf(tile)) % Looks(tile.Road.RoadsId) == 0);
+        board.RoadItems.All(tile => (tile.Road.Rotate - board.SolutionOf(tile)) % tile.Road.Looks == 0);
 
     private bool LinksEveryGarage()
     {

@@ -104,11 +104,11 @@ internal sealed class PipeGenerator(PipeRecipe recipe, Random random)
     private ItemCongfig[] Scramble(IReadOnlyList<ItemCongfig> solution)
     {
         var start = solution.ToArray();
-        var turnable = Enumerable.Range(0, start.Length).Where(i => FairnessProof.Looks(start[i].RoadsId) > 1).ToArray();
+        var turnable = Enumerable.Range(0, start.Length).Where(i => start[i].Looks > 1).ToArray();
         random.Shuffle(turnable);
         foreach (var i in turnable.Take((int)Math.Ceiling(WrongShare * turnable.Length)))
         {
-            var turns = random.Next(1, FairnessProof.Looks(start[i].RoadsId));
+            var turns = random.Next(1, start[i].Looks);
             start[i] = start[i] with { Rotate = Sides.Wrap(start[i].Rotate + turns) };
         }
         return start;

@@ -23,7 +23,7 @@ public sealed class DailyPuzzlesClearanceView() : ClearanceView("PUZZLE SOLVED",
         {
             field = value;
             if (value >= PuzzlesPerGame)
-                chest ??= InstanceHolder.CoinManager.Owed.Add(m_RewardCoins, "open_daily_puzzle_chest");
+                chest ??= EarnChest();
         }
     }
 
@@ -36,16 +36,19 @@ public sealed class DailyPuzzlesClearanceView() : ClearanceView("PUZZLE SOLVED",
     public static DailyPuzzlesClearanceView Open(
         GameTypeForCoin game, GameSelectionController controller, int globalIndex, Action<bool> next, int hintsUsed, int startCoin)
     {
-        var daily = DailyChallengesManager.Instance;
         var view = WindowManagerV2.ShowDialog<DailyPuzzlesClearanceView>(ViewName);
         (view.from, view.chestinfo) = ("daily_" + game.ToDailyTag(), $"daily_puzzle_{game.ToDailyTag()}_chest");
         (view.GameSelection, view.GameGlobalIndex, view.NextGameAction) = (controller, globalIndex + 1, next);
         (view.HintsUsed, view.StartCoin) = (hintsUsed, startCoin);
-        daily.CountSolved(game);
-        view.CurGameProgress = daily.Solved(game);
-        var puzzle = $"{daily.curDailyChallengeIndex + 1}_{game.ToGameName()}_{view.CurGameProgress}";
-        EventLogger.Instance.LogEvent("play_daily_puzzle", "game_info", puzzle);
+        view.CurGameProgress = Count(game);
         return view;
+    }
+
+    /// <summary>Counts a solved daily puzzle whose player left before this view could open, and pays its chest.</summary>
+    public static void CountUnseen(GameTypeForCoin game)
+    {
+        if (Count(game) >= PuzzlesPerGame)
+            EarnChest().Pay();
     }
 
     /// <summary>After a game's last puzzle of the day, closes its play screen, hands over to the next game and answers true.</summary>
@@ -70,6 +73,18 @@ public sealed class DailyPuzzlesClearanceView() : ClearanceView("PUZZLE SOLVED",
     }
 
     protected override void OnDestroy() => chest?.Pay();
+
+    private static OwedCoins EarnChest() => InstanceHolder.CoinManager.Owed.Add(m_RewardCoins, "open_daily_puzzle_chest");
+
+    private static int Count(GameTypeForCoin game)
+    {
+        var daily = DailyChallengesManager.Instance;
+        daily.CountSolved(game);
+        var solved = daily.Solved(game);
+        var puzzle = $"{daily.curDailyChallengeIndex + 1}_{game.ToGameName()}_{solved}";
+        EventLogger.Instance.LogEvent("play_daily_puzzle", "game_info", puzzle);
+        return solved;
+    }
 
     private IEnumerable<Wait> AdvanceChest()
     {

@@ -38,10 +38,13 @@ public sealed partial class PlumberGameView
     private void PassDailyPuzzle(bool celebrate, int startCoin)
     {
         DailyPuzzlePassed?.Invoke();
-        if (celebrate)
-            DailyPuzzlesClearanceView.Open(Kind, GameSelection, GlobalIndex, PrepareNextDailyPuzzleLevel, HintsUsed, startCoin);
-        else
+        if (!celebrate)
+        {
             DailyPuzzlesClearanceView.CountUnseen(Kind);
+            return;
+        }
+        WhenOnTop(() =>
+            DailyPuzzlesClearanceView.Open(Kind, GameSelection, GlobalIndex, PrepareNextDailyPuzzleLevel, HintsUsed, startCoin));
     }
 
     private void PrepareNextLevel(bool skipsAdsShow)

@@ -26,4 +26,12 @@ public readonly record struct ItemCongfig(RoadKind RoadsId, int Rotate, int colo
     public bool IsRoad => RoadsId > RoadKind.Garage;
 
     public bool HasTwoRoads => RoadsId is RoadKind.Crossing or RoadKind.DoubleElbow;
+
+    /// <summary>In how many ways turning can join its sides. Rotations that are equal modulo this look the same.</summary>
+    public int Looks => RoadsId switch
+    {
+        RoadKind.Elbow or RoadKind.Junction => 4,
+        RoadKind.Straight or RoadKind.DoubleElbow => 2,
+        _ => 1,
+    };
 }
