@@ -1,0 +1,114 @@
+using Dravik.Game.Play;
+
+namespace Dravik.Game.Parking;
+
+/// <summary>
+/// One car on the screen. A move changes the model and the grid in one go and the picture then follows, so no amount of
+/// hurry finds the grid without a car.
+/// </summary>
+public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Component, ISliderMoveControl
+{
+    private const float HintSecondsPerCell = 0.35f;
+
+    private static readonly Color HeldTint = Color.Hex(0xC8C8C8);
+
+    /// <summary>In the tutorial: this is the car to drag.</summary>
+    public bool canMove;
+
+    private ParkingBoard board = null!;
+
+    public VehicleModel vModel { get; private set; } = null!;
+
+    public float MaxX => Highest.X;
+
+    public float MinX => Lowest.X;
+
+    public float MaxY => Lowest.Y;
+
+    public float MinY => Highest.Y;
+
+    public float OneStepLen => State.Geometry.cubeWidth;
+
+    public Node SliderableArea => WindowManagerV2.GetWindow();
+
+    public bool CanMove => State.TakesMoves && (canMove || !State.isShowingGuide);
+
+    /// <summary>Where the model says that the picture belongs.</summary>
+    public Vector2 Place => State.Geometry.Centre(vModel);
+
+    private static PlayingManager State => PlayingManager.getInstance();
+
+    // The middle of the car at the two ends of its way; rows count downwards.
+    private Vector2 Lowest => State.Geometry.Centre(vModel, State.Grid.Getleft(vModel));
+
+    private Vector2 Highest => State.Geometry.Centre(vModel, State.Grid.Getright(vModel));
+
+    public void Park(ParkingBoard owner, VehicleModel car, VehiclePictures pictures)
+    {
+        (board, vModel) = (owner, car);
+        autoImage.Sprite = pictures.GetVehicleImage(car);
+        Node.Scaled(OneStepLen / Node.Width).Rotated(car.IsHorizontal ? -90 : 0).LocalPosition = Place;
+        Node.Attach(new PuzzleSlider
+        {
+            SiliderControl = this,
+            PointerDown = PointerDown,
+            PointerUp = PointerUp,
+            BeginDrag = owner.CarDidBeginDrag,
+            EndDrag = _ => EndDrag(),
+        });
+        if (!car.IsTarget || lightImage == null)
+            return;
+        lightImage.Sprite = pictures.vTargetLightImage;
+        lightImage.Node.Active = true;
+        lightImage.TweenAlpha(0, 0.22f).Delayed(0.4f).Looped(4, backAndForth: true);
+    }
+
+    public void MoveByHint(int step, Action completion)
+    {
+        State.MoveHistory.Record(vModel.id, step);
+        MoveCarAuto(step, completion, Math.Abs(step) * HintSecondsPerCell);
+    }
+
+    public void MoveCarAuto(int step, Action completion, float duration)
+    {
+        board.HideGameDialog();
+        State.Grid.Move(vModel, step);
+        DravikSoundPlayer.PlayCarMove();
+        SlideToPlace(duration).Eased(Ease.Linear).OnComplete(() =>
+        {
+            State.stepsCount++;
+            State.DoTargetCarMoveIfSucceed();
+            completion();
+        });
+    }
+
+    private void PointerDown()
+    {
+        autoImage.Color = HeldTint;
+        board.HideGameDialog();
+    }
+
+    private void PointerUp() => autoImage.Color = Color.White;
+
+    private void EndDrag()
+    {
+        var step = State.Geometry.NearestStart(vModel, Node.LocalPosition) - vModel.Start;
+        State.Grid.Move(vModel, step);
+        // The slider has begun a snap of its own, but a car goes to the nearest cell.
+        SlideToPlace(PuzzleSlider.SnapSeconds);
+        if (step != 0)
+        {
+            DravikSoundPlayer.PlayCarMove();
+            State.stepsCount++;
+        }
+        State.MoveHistory.Record(vModel.id, step);
+        State.DoTargetCarMoveIfSucceed();
+        board.CarDidEndDrag(this);
+    }
+
+    private Tween SlideToPlace(float seconds)
+    {
+        this.KillTweens();
+        return this.TweenPosition(Place, seconds);
+    }
+}
