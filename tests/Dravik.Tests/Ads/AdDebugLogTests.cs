@@ -1,5 +1,7 @@
 using Dravik.Engine;
 using Dravik.Game.Ads;
+using Dravik.Game.Frame;
+using Dravik.Game.Hub;
 using Dravik.Headless;
 using VelqaInterstitialAds;
 using VelqaUnityAdsHelper;
@@ -25,6 +27,23 @@ public class AdDebugLogTests
         Assert.Equal(
             "<color=White>2026-03-10 09:00:00:033: Video: Close, fb_an, a reward:True</color>\n\n",
             Logs.GetVideoLogs("all", "all"));
+    }
+
+    [Theory]
+    [InlineData(0.2, true)]
+    [InlineData(0.6, false)]
+    public void Only_rapid_taps_on_the_settings_ribbon_open_the_view(double gap, bool opens)
+    {
+        using var game = TestGame.Empty();
+        WindowManagerV2.ShowScreen<DravikSetting>(DravikSetting.ViewName);
+
+        for (var i = 0; i < 10; i++)
+        {
+            game.Wait(gap);
+            game.Tap("ribbon");
+        }
+
+        Assert.Equal(opens, game.Shows("DebugEventLogView"));
     }
 
     [Fact]

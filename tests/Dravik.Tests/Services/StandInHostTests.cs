@@ -24,6 +24,20 @@ public class StandInHostTests
         Assert.Throws<InvalidDataException>(() => HostFile.Load("nowhere/host.json")).Message);
 
     [Fact]
+    public void The_example_file_reaches_the_real_game_and_hears_its_events()
+    {
+        var example = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "host-example.json"));
+        using var game = TestGame.AtHome(options: new GameOptions().WithHost(example));
+
+        var config = VelqaConfigCache.Instance.RemoteConfig;
+        Assert.True(config.misc_config is { show_hint_time: > 0, remove_ads_by_video.enable: true });
+        Assert.True(config.switchers_config is { show_like.enable: true });
+        Assert.Single(game.Host.Received, message => message.Name == "unity_set_up_finished");
+        Assert.Contains(new("unity_log_event", """{"key":"","value":"","event_name":"launch"}"""), game.Host.Received);
+        Assert.Empty(game.Platform.Faults);
+    }
+
+    [Fact]
     public void The_host_serves_the_device_facts_and_the_toast()
     {
         const string Host = """{"device": {"country_code": "GB", "current_timezone": -3, "device_id": "abc"}}""";

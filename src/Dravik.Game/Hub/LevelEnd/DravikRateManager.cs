@@ -12,17 +12,19 @@ public sealed class DravikRateManager : Singleton<DravikRateManager>
 {
     public const string RatedKey = "dravik_rate_before_key";
 
-    private const string BuiltInFeedbackEmail = "feedback@dravik.example";
-
     private bool hasRateBefore = PlayerPrefs.GetInt(RatedKey) == 1;
     private bool hasShownBefore;
     private int newLevelsPassed;
 
     public static string FeedbackEmail =>
-        VelqaConfigCache.Instance.config.misc_config?.feedback_email is { Length: > 0 } address ? address : BuiltInFeedbackEmail;
+        VelqaConfigCache.Instance.config.misc_config?.feedback_email is { Length: > 0 } address
+            ? address
+            : AppLinks.Current.feedback_email ?? "";
 
     public static void EmailFeedback()
     {
+        if (FeedbackEmail.Length == 0)
+            return;
         // Escaped, so that a configured address cannot add headers of its own to the mail.
         var address = string.Join('@', FeedbackEmail.Split('@').Select(MyEscapeURL));
         Links.Open($"mailto:{address}?subject={MyEscapeURL("Feedback")}&body={EmailBody()}");

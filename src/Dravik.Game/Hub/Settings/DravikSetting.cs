@@ -1,3 +1,4 @@
+using Dravik.Game.Ads;
 using Dravik.Game.Services;
 
 namespace Dravik.Game.Hub;
@@ -18,7 +19,7 @@ public sealed class DravikSetting : Component
         var screen = TownScenery.Screen();
         screen.Add(DravikLogo.Build());
         var panel = screen.Add(Kit.Panel("panel", 350, 292).At(0, -168)).Node;
-        panel.Add(Kit.Ribbon("ribbon", "SETTINGS", Theme.Hub.Accent, 210, 52).Top(-26));
+        panel.Add(Kit.Ribbon("ribbon", "SETTINGS", Theme.Hub.Accent, 210, 52).Top(-26)).Node.Attach(new AdLogEntrance());
         var feedback = Row("feedback", "Feedback").Holding(Kit.Picture("arrow", Icon.Next, Theme.Ink).Right(20));
         return screen.With(new DravikSetting
         {
@@ -63,7 +64,7 @@ public sealed class DravikSetting : Component
     private static void OpenFeedback()
     {
         DravikSoundPlayer.PlayButtonClick();
-        Links.Open(GameSetup.FeedbackUrl);
+        AppLinks.OpenFeedbackPage();
         TramlexBehaviorEventsHelper.LogClickSettingPage("feedback");
     }
 

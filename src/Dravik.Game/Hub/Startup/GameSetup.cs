@@ -34,8 +34,6 @@ public sealed class GameSetup
 
     public static string iOSAppId => Current.Values.iOSAppId ?? "";
 
-    public static string? FeedbackUrl => Current.Values.FeedbackUrl;
-
     private static GameSetup Current
     {
         get

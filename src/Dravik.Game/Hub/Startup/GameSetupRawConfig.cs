@@ -37,9 +37,6 @@ public class GameSetupRawConfig
     public bool IOSEventLoggerType { get; set; }
 
     public string? iOSAppId { get; set; }
-
-    /// <summary>The web page behind the feedback button of the settings screen.</summary>
-    public string? FeedbackUrl { get; set; }
 }
 
 public sealed class GameSetupDefaultConfig : GameSetupRawConfig;
