@@ -1,7 +1,7 @@
 namespace Dravik.Game.Frame;
 
 /// <summary>Loads packed resources by name from their folders. Each loader answers null for what is not there.</summary>
-public static class AssetUtils
+public sealed partial class AssetUtils
 {
     public const string ViewRoot = "Prefabs/View/";
     public const string GameRoot = "Prefabs/Game/";

@@ -1,0 +1,59 @@
+using Dravik.Engine;
+using Dravik.Game.Frame;
+using Dravik.Headless;
+using SkiaSharp;
+
+namespace Dravik.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Empty(new GameOptions { Size = (531, 944) });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Painting_only_what_changed_gives_the_picture_of_a_full_redraw_and_a_still_screen_is_not_drawn()
+    {
+        var screen = game.Run.Root.Add(Kit.Screen(Theme.Fill));
+        screen.Add(Kit.Button("go", "GO", Theme.Go)).TweenRotation(50, 1);
+        screen.Add(Kit.Picture("star", Icon.Star)).TweenPosition(new(150, 300), 1).OnComplete(game.Find("star").Destroy);
+        screen.Add(Kit.Label("label", "Lv. 1", 30).At(0, -200)).TweenScale(3, 1);
+        screen.Add(Kit.Confetti("confetti"));
+        for (var frame = 0; frame < 200; frame++)
+        {
+            game.Step();
+            game.Screen.Draw();
+        }
+        Assert.False(game.Screen.Draw());
+        var piecemeal = game.Screen.Pixels.Bytes;
+        game.Screen.Draw(inFull: true);
+        Assert.True(piecemeal.Zip(game.Screen.Pixels.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 2));
+    }
+
+    [Fact]
+    public void Tiles_meet_without_a_seam_at_any_scale_and_quarter_turn()
+    {
+        for (var i = 0; i < 5; i++)
+            game.Run.Root.Add(Kit.Box("tile", Color.White, 66.5f, 66.5f, 0).At((i - 2) * 66.5f, 0).Rotated(90 * i));
+        game.Screen.Draw();
+        Assert.All(Enumerable.Range(55, 420), x => Assert.Equal(SKColors.White, game.Screen.Pixels.GetPixel(x, 472)));
+    }
+
+    [Fact]
+    public void Text_wraps_measures_without_its_markup_and_shrinks_into_its_node()
+    {
+        var sentence = Kit.Sentence("", "one <color=#F00>two</color> three", 60, 0);
+        Assert.Equal(Kit.Sentence("", "one two three", 60, 0).PreferredWidth, sentence.PreferredWidth);
+        Assert.Equal(3, sentence.PreferredHeight / Kit.Sentence("", "one", 60, 0).PreferredHeight, 0.01f);
+
+        game.Run.Root.Add(Kit.Label("", "WWWWWWWW", 40, Color.White, width: 100));
+        game.Screen.Draw();
+        var lit = Enumerable.Range(0, 531).Where(x => game.Screen.Pixels.GetPixel(x, 472).Red > 128).ToList();
+        Assert.InRange((lit[^1] - lit[0]) / Screen.Scale, 85, 100);
+    }
+
+    [Fact]
+    public void Every_packed_sprite_parses() =>
+        Assert.All(Directory.EnumerateFiles(ContentFolder.Shipped.Root, "*.svg", SearchOption.AllDirectories), file =>
+            Assert.True(SvgSprite.Open(file, File.ReadAllBytes(file))?.Prepare()));
+}

@@ -1,0 +1,131 @@
+using System.Globalization;
+using Dravik.Engine;
+using Dravik.Game.Frame;
+using Dravik.Headless;
+
+namespace Dravik.Tests.Frame;
+
+public sealed class SaveTests : IDisposable
+{
+    private const string Awkward = "a;b : c\\ ; \\;\"\nü";
+
+    private readonly TestGame game = TestGame.Empty();
+
+    public static TheoryData<string> Files => [PlayerPrefs.FileName, AdvancedPlayerPrefs.FileName];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Both_stores_survive_a_kill_and_a_change_of_locale_with_one_write_each()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+        PlayerPrefs.SetString(Awkward, Awkward);
+        PlayerPrefs.SetFloat("f", -1.5f);
+        AdvancedPlayerPrefs.Save(Awkward, Awkward);
+        AdvancedPlayerPrefs.Save("d", -2.25);
+        AdvancedPlayerPrefs.Save("l", long.MinValue);
+        SaveCoins(1);
+        SaveCoins(2);
+        game.Step();
+        Assert.Equal(2, game.SaveFolder.Writes);
+
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        game.Restart();
+        Assert.Equal((Awkward, -1.5f), (PlayerPrefs.GetString(Awkward), PlayerPrefs.GetFloat("f")));
+        Assert.Equal(Awkward, AdvancedPlayerPrefs.GetValue(Awkward, ""));
+        Assert.Equal((-2.25, long.MinValue), (AdvancedPlayerPrefs.GetValue("d", 0.0), AdvancedPlayerPrefs.GetValue("l", 0L)));
+        Assert.Equal((2, 2), Coins());
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(game.SaveFolder.PathOf(PlayerPrefs.FileName)));
+    }
+
+    [Fact]
+    public void The_text_file_of_an_earlier_version_loads_and_is_written_in_the_same_form()
+    {
+        var path = game.SaveFolder.PathOf(AdvancedPlayerPrefs.FileName);
+        File.WriteAllText(path, "k\\:1 : a\\;b : System.String ; f : 1,5 : System.Single ; e :  : System.String ; b : true : System.Boolean : x\r\n");
+        game.Restart();
+        Assert.Equal(7, AdvancedPlayerPrefs.GetValue("absent", 7));
+        game.QuitAndRestart();
+        Assert.Equal(
+            "k\\:1 : a\\;b : System.String ; f : 1.5 : System.Single ; e :  : System.String ; b : True : System.Boolean ; absent : 7 : System.Int32",
+            File.ReadAllText(path));
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_damaged_file_gives_what_is_readable_and_is_kept(string name)
+    {
+        SaveCoins(5);
+        PlayerPrefs.SetInt("last", 1);
+        AdvancedPlayerPrefs.Save("last", 1);
+        game.Step();
+        byte[] damaged = [.. game.SaveFolder.Read(name)![..^4], 0xFF, 0, 0xC3];
+        File.WriteAllBytes(game.SaveFolder.PathOf(name), damaged);
+
+        game.Restart();
+        Assert.Equal((5, 5), Coins());
+        game.Step();
+        Assert.Contains(name, Assert.Single(game.Platform.Faults));
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.SaveFolder.Location, "*.damaged-*"))));
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_file_that_cannot_be_read_is_never_replaced(string name)
+    {
+        Directory.CreateDirectory(game.SaveFolder.PathOf(name));
+        game.Restart();
+        SaveCoins(3);
+        game.Wait(5);
+        Assert.Contains("cannot be read", Assert.Single(game.Platform.Faults));
+        Assert.Equal(1, game.SaveFolder.Writes);
+    }
+
+    [Fact]
+    public void A_full_disk_keeps_the_old_files_and_the_write_is_tried_again()
+    {
+        SaveCoins(1);
+        game.Step();
+        var before = game.SaveFolder.Read(PlayerPrefs.FileName);
+        game.SaveFolder.DiskIsFull = true;
+        SaveCoins(2);
+        game.Wait(10);
+        Assert.Equal(before, game.SaveFolder.Read(PlayerPrefs.FileName));
+        Assert.Equal(2, game.Platform.Faults.Count);
+
+        game.SaveFolder.DiskIsFull = false;
+        game.Wait(3);
+        game.Restart();
+        Assert.Equal((2, 2), Coins());
+    }
+
+    [Fact]
+    public void Common_data_has_its_defaults_and_sets_aside_a_text_that_does_not_parse()
+    {
+        var data = CommonDataManager.Instance;
+        Assert.True(data.ShowGuide);
+        Assert.Empty(PlayerPrefs.Keys);
+        data.ShowGuide = false;
+        data.AlreadyRewardLevels = [3, 4];
+        PlayerPrefs.SetString(CommonDataManager.QX_KEY_LEVELS, "{oops");
+        game.Step();
+        game.Restart();
+
+        data = CommonDataManager.Instance;
+        Assert.False(data.ShowGuide);
+        Assert.Equal([3, 4], data.AlreadyRewardLevels);
+        Assert.Empty(data.LevelResult);
+        Assert.Equal("{oops", PlayerPrefs.GetString("QX_KEY_LEVELS_damaged"));
+    }
+
+    private static void SaveCoins(int coins)
+    {
+        PlayerPrefs.SetInt("coins", coins);
+        PlayerPrefs.Save();
+        AdvancedPlayerPrefs.Save("coins", coins);
+        AdvancedPlayerPrefs.Flush();
+    }
+
+    private static (int, int) Coins() => (PlayerPrefs.GetInt("coins"), AdvancedPlayerPrefs.GetValue("coins", 0));
+}
