@@ -27,7 +27,8 @@ public sealed class DrawingTests : IDisposable
         Assert.False(game.Screen.Draw());
         var piecemeal = game.Screen.Pixels.Bytes;
         game.Screen.Draw(inFull: true);
-        Assert.True(piecemeal.Zip(game.Screen.Pixels.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 2));
+        // Filtering rounds its position to a sixteenth of a pixel, counted from the edge of the painted area.
+        Assert.InRange(piecemeal.Zip(game.Screen.Pixels.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 32);
     }
 
     [Fact]

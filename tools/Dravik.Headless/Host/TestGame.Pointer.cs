@@ -6,6 +6,8 @@ namespace Dravik.Headless;
 // Points are in world space, as Node.WorldPosition is. Each action takes at least a frame.
 public sealed partial class TestGame
 {
+    public event Action<PointerAction, Vector2>? PointerSent;
+
     /// <summary>Whether the pointer, at the node's middle, would reach it or something inside it.</summary>
     public bool CanReach(Node node) =>
         Run.Input.HitTest(node.WorldRect.Centre) is { } hit && (hit.IsWithin(node) || (!node.TakesInput && hit == NearestTarget(node)));
@@ -35,8 +37,8 @@ public sealed partial class TestGame
     {
         for (var i = 0; i < times; i++)
         {
-            Run.Input.Send(PointerAction.Down, point);
-            Run.Input.Send(PointerAction.Up, point);
+            Queue(PointerAction.Down, point);
+            Queue(PointerAction.Up, point);
         }
         Step();
     }
@@ -70,7 +72,13 @@ public sealed partial class TestGame
 
     private void Send(PointerAction action, Vector2 point)
     {
-        Run.Input.Send(action, point);
+        Queue(action, point);
         Step();
+    }
+
+    private void Queue(PointerAction action, Vector2 point)
+    {
+        Run.Input.Send(action, point);
+        PointerSent?.Invoke(action, point);
     }
 }
