@@ -17,14 +17,13 @@ public sealed class TaskManager : MonoSingleton<TaskManager>, IBaseTaskObserver,
     public List<BaseTask> TaskList { get; } = [];
 
     /// <summary>Builds the list from the packed definitions and starts the tick. Later calls do nothing.</summary>
-    public void InitTasks() => InitTasks(TaskLocalDataModelList.Load(Run.Current.Content, GameSetup.AppName));
-
-    public void InitTasks(TaskLocalDataModelList rows)
+    public void InitTasks()
     {
         if (m_TaskTimeUpdateTrigger != null)
             return;
-        SetTaskRewardFromRemote(rows.TaskModelList);
-        foreach (var row in rows.TaskModelList)
+        var rows = TaskLocalDataModelList.Load(Run.Current.Content, GameSetup.AppName).TaskModelList;
+        SetTaskRewardFromRemote(rows);
+        foreach (var row in rows)
             AddTask(row);
         m_TaskTimeUpdateTrigger = Node.Attach(new TimeUpdateEventTrigger());
         m_TaskTimeUpdateTrigger.StartTimeUpdate(1);
