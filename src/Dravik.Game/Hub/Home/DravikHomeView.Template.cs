@@ -23,8 +23,8 @@ public sealed partial class DravikHomeView
             plumberButton = Place(screen, 0, Tile("plumberButton", "PIPES", "pipe", Theme.Pipe), "plumberCurrentGameText"),
             numPuzzleGameButton =
                 Place(screen, 128, Tile("numPuzzleGameButton", "NUMBERS", "number", Theme.Number), "numPuzzleCurrentGameText"),
-            dailypuzzleButton = footer.Add(Kit.RoundButton("dailypuzzleButton", Icon.Calendar, Theme.Hub.Accent, 52).At(37, 0)),
-            m_TaskEntrance = footer.Add(DravikTaskEntrance.Build().At(-37, 0)).Node,
+            dailypuzzleButton = footer.Add(Kit.RoundButton("dailypuzzleButton", Icon.Calendar, Theme.Hub.Accent, 52)),
+            m_TaskEntrance = footer.Add(DravikTaskEntrance.Build()).Node,
             settingButton = screen.Add(Kit.RoundButton("settingButton", Icon.Settings, Theme.Hub.Accent).TopLeft(14, 16)),
         });
     }

@@ -9,6 +9,8 @@ public sealed partial class DravikHomeView : WindowViewController
 {
     public const string ViewName = "DravikHomeView";
 
+    private const float FooterPitch = 74;
+
     public required HomePuzzleButton playButton;
     public required HomePuzzleButton connectButton;
     public required HomePuzzleButton plumberButton;
@@ -23,6 +25,7 @@ public sealed partial class DravikHomeView : WindowViewController
 
     public override void ViewDidAppear(WindowViewInfo? previousView)
     {
+        mRefreshHomeUI();
         GameSelectionItemAnimation.Spring(playButton.Node);
         PlayLogoAnimation();
     }
@@ -35,11 +38,17 @@ public sealed partial class DravikHomeView : WindowViewController
         EventLogger.Instance.LogEvent("launch");
         EventLogger.Instance.LogEvent("first_enter_home_page", "landingpage", "home_page", "Dravik_first_enter_home_page");
         settingButton.Clicked += onSettingClicked;
+        playButton.Button.Clicked += PuzzleEntrances.onPlayClicked;
+        plumberButton.Button.Clicked += PuzzleEntrances.onPlumberClick;
         connectButton.Button.Clicked += PuzzleEntrances.onConnectClick;
+        numPuzzleGameButton.Button.Clicked += PuzzleEntrances.onNumPuzzleClick;
+        dailypuzzleButton.Clicked += DailyPuzzleEntrance.onDailyPuzzleClicked;
         DravikSoundPlayer.PlayBGM();
         CoinIconView.PlaceCoinIconInView(Node, "click_home_page_add_coins");
         StartTasks();
     }
+
+    protected override void Start() => DailyPuzzleEntrance.ForceShowChallengeView();
 
     private static void StartTasks()
     {
@@ -55,6 +64,36 @@ public sealed partial class DravikHomeView : WindowViewController
         WindowManagerV2.ShowScreen<DravikSetting>(DravikSetting.ViewName);
         TramlexBehaviorEventsHelper.LogEnterSettingPage("home_page");
         TramlexBehaviorEventsHelper.LogClickHomePage("setting");
+    }
+
+    // The highlights lure the player to the puzzles not tried yet, and back to parking once there are none.
+    private void mRefreshHomeUI()
+    {
+        (HomePuzzleButton Button, StoredSelectionController Puzzle)[] extras =
+            [(plumberButton, Puzzles.Pipe), (connectButton, Puzzles.Fill), (numPuzzleGameButton, Puzzles.Number)];
+        var showExtras = PuzzleEntrances.mCanShowOtherGames();
+        var allTried = true;
+        foreach (var (button, puzzle) in extras)
+        {
+            var tried = puzzle.IsLoaded && puzzle.TotalFinishedGames() > 0;
+            allTried &= tried;
+            button.Node.Active = showExtras;
+            button.Show(puzzle, highlighted: !tried);
+        }
+        playButton.Show(Puzzles.Parking, highlighted: allTried);
+        playButton.Node.At(0, showExtras ? 0 : -146);
+        dravikCurrentProgressLayout.At(0, showExtras ? 38 : -108);
+        RefreshFooter();
+    }
+
+    private void RefreshFooter()
+    {
+        var showDaily = PuzzleEntrances.ParkingTutorialIsDone;
+        dailypuzzleButton.Node.Active = showDaily;
+        dailypuzzleButton.Node.X = showDaily ? FooterPitch / 2 : 0;
+        m_TaskEntrance.X = dailypuzzleButton.Node.X - (showDaily ? FooterPitch : 0);
+        if (showDaily)
+            EventLogger.Instance.LogEvent("show_daily_puzzle");
     }
 
     private void PlayLogoAnimation()

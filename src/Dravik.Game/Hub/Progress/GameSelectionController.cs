@@ -15,6 +15,12 @@ public abstract class GameSelectionController
 
     public abstract int ChapterCount();
 
+    /// <summary>Every stage of the game, in the order of play.</summary>
+    public IEnumerable<(int Chapter, int Stage)> Stages() =>
+        from chapter in Enumerable.Range(0, ChapterCount())
+        from stage in Enumerable.Range(0, Math.Max(0, ChapterStageCount(chapter)))
+        select (chapter, stage);
+
     public virtual int TotalGames() => Stages().Sum(at => StageGameCount(at.Chapter, at.Stage));
 
     public virtual int TotalFinishedGames() => Enumerable.Range(0, ChapterCount()).Sum(ChapterFinishedGame);
@@ -121,9 +127,4 @@ public abstract class GameSelectionController
             games += StageGameCount(chapter, stage);
         return games;
     }
-
-    private IEnumerable<(int Chapter, int Stage)> Stages() =>
-        from chapter in Enumerable.Range(0, ChapterCount())
-        from stage in Enumerable.Range(0, Math.Max(0, ChapterStageCount(chapter)))
-        select (chapter, stage);
 }

@@ -27,8 +27,8 @@ public abstract class StoredSelectionController(SelectionNames names) : GameSele
 
     public int GameKind => names.GameKind;
 
-    /// <summary>False until <see cref="InitData"/> has run to its end.</summary>
-    public bool IsLoaded => mIsAllGameUnlocked;
+    /// <summary>False until <see cref="InitData"/> has run to its end, and for a puzzle whose levels were not found.</summary>
+    public bool IsLoaded => mIsAllGameUnlocked && ChapterCount() > 0;
 
     /// <summary>Loads the progress. Nothing else may be used before.</summary>
     public void InitData()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Dravik.Game.Parking;
 using Dravik.Game.Services;
 using ZUV;
 
@@ -15,6 +16,7 @@ public sealed class DravikLaunch : Component
     {
         AdvancedPlayerPrefs.Init();
         InstanceHolder.Init();
+        PlayingManager.getInstance();
         VelqaAppLaunchControl.Instance.LoginSuccess += ConfirmUserMode;
         VelqaAppLaunchControl.Instance.ReLoginSuccessOnChannelChanged += ConfirmUserMode;
         m_LoginBeginTime = Time.UtcNow;

@@ -12,15 +12,15 @@ public sealed partial class DravikLoading
         foreach (var (place, (mark, tone)) in puzzles.Index())
             AddPuzzleTile(screen, mark, tone, place);
         var bar = screen.Add(RoadBar().At(0, -226));
-        var caption = screen.Add(Kit.Label("loadingLabel", "LOADING", 16, Color.Hex(0x1F5A33)).At(0, -270));
-        caption.TweenAlpha(0.45f, 0.7f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+        var caption = screen.Add(Kit.Label("loadingLabel", "LOADING", 17).At(0, -270));
+        caption.TweenAlpha(0.7f, 0.7f).Eased(Ease.InOutSine).Looped(backAndForth: true);
         return screen.With(new DravikLoading { mSlider = bar });
     }
 
     /// <summary>An empty lot, on which the puzzle's tile lands as the car passes below.</summary>
     private static void AddPuzzleTile(Node screen, string mark, Color tone, int place)
     {
-        var lot = screen.Add(Kit.Box("lot", Theme.Ink.WithAlpha(0.12f), 72, 72, 20).At(-126 + 84 * place, -140)).Node;
+        var lot = screen.Add(Kit.Box("lot", Theme.Ink.WithAlpha(0.12f), 72, 72, 20).At(-126 + 84 * place, -126)).Node;
         var tile = lot.Add(Kit.Picture("tile", Shapes.Slab(tone, 20, 72)).Sized(72).Scaled(0).Rotated(-25))
             .Holding(TownScenery.Picture("mark_" + mark).Scaled(0.82f));
         tile.Sequence()

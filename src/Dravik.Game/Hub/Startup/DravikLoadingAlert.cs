@@ -13,7 +13,7 @@ public sealed class DravikLoadingAlert(Node m_Loading) : WindowViewController
     internal static Node Build()
     {
         var view = Kit.View().Holding(
-            Kit.Cover("backdrop", Theme.Ink.WithAlpha(0.35f)).Blocking(), Kit.Box("plate", Theme.Ink.WithAlpha(0.9f), 108, 108, 26));
+            Kit.Cover("backdrop", Theme.Ink.WithAlpha(0.35f)).Blocking(), Kit.Box("plate", Theme.Ink, 108, 108, 26));
         return view.With(new DravikLoadingAlert(view.Add(TownScenery.Picture("spinner")).Node));
     }
 

@@ -24,6 +24,7 @@ public static class DravikLogo
             .Holding(Kit.Label("tagline", "FOUR PUZZLES, ONE TOWN", 13, Color.White, 188));
         var car = logo.Add(new Node("redCar").At(-280, TownScenery.NearLaneY));
         var beams = car.Add(TownScenery.Picture("car_beams").At(67, 0));
+        beams.Alpha = 0;
         car.Add(TownScenery.Picture("car_red"));
         return logo.Attach(new Animator()).WithClip(Entrance, () => Enter(word, letters)).WithClip(Greeting, () => Greet(car, beams, letters));
     }
