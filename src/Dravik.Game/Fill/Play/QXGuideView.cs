@@ -44,7 +44,7 @@ public sealed class QXGuideView : WindowViewController
         };
         board.GameFinishDidAnimationFinish += DriveDidEnd;
         Skip.Touched += board.finishAnimation.Arrive;
-        m_Cover.TweenAlpha(0, 0.25f).Delayed(Time.UnscaledDeltaTime);
+        m_Cover.Reveal();
         StartRoutine(PlayScreen.MusicToJingle());
     }
 
