@@ -82,7 +82,8 @@ public class FillBoardTests
         game.WaitForView(DravikGameClearance.ViewName);
         Assert.Equal(7, game.Find<DravikGameClearance>()!.HintsUsed);
 
-        List<QXPos> Hinted() => [.. game.Find<QXHint>()!.Cells.Where(cell => TestGame.IsShown(cell.roadImg.Node)).Select(cell => cell.position)];
+        List<QXPos> Hinted() =>
+            [.. game.Find<QXHint>()!.Cells.Where(cell => TestGame.IsShown(cell.roadImg.Node)).Select(cell => cell.position)];
     }
 
     [Fact]

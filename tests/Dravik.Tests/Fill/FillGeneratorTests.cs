@@ -92,7 +92,8 @@ public sealed class FillGeneratorTests : IDisposable
         Assert.StartsWith("Fill level 2 ", faults[0]);
         Assert.Equal(
             [
-                "Level 3 has the layout of level 1.", "Level 4 has more than one covering route.", "Level 5 is 2 × 3, not 5 × 5.",
+                "Level 3 has the layout of level 1.", "Level 4 has more than one covering route.",
+                "Level 5 is 2 × 3, not 5 × 5.",
                 "Level 52 needs less search than the level before it.", "Level 100 needs less search than the level before it.",
             ],
             faults.Skip(1));

@@ -15,7 +15,8 @@ public class FillReviewTests
 
         game.Restart();
         Assert.Equal("Liked", game.Text("verdictLab"));
-        foreach (var (button, level) in new[] { ("dislike", "2"), ("next10", "12"), ("next100", "112"), ("next1000", "350"), ("like", "350") })
+        var steps = new[] { ("dislike", "2"), ("next10", "12"), ("next100", "112"), ("next1000", "350"), ("like", "350") };
+        foreach (var (button, level) in steps)
         {
             game.Tap(button);
             Assert.Equal(level, game.Text("levelLab"));

@@ -83,7 +83,8 @@ public sealed class FillLevelSet : ILevelSet
         }
 
         var key = QXDataMap.Load(content).QXMapData;
-        var lines = levels.Select((level, number) => QXPathGenerate.mapToString(level, number, level.Row * level.Col - level.Path.Count))
+        var lines = levels
+            .Select((level, number) => QXPathGenerate.mapToString(level, number, level.Row * level.Col - level.Path.Count))
             .Select(line => AESCrytography.AESEncrypt(line.TrimEnd(), key) + "\n");
         content.Write(QXDataParse.LevelFile + ".txt", string.Concat(lines));
     }

@@ -1,6 +1,6 @@
 namespace Dravik.Game.Fill;
 
-/// <summary>Where a level's cells lie. The board, its overlay and its finish layer share it, each centred on its origin.</summary>
+/// <summary>Where a level's cells lie, from the middle of the board, of its overlay or of its finish layer.</summary>
 public readonly struct BoardGeometry(QXMapData map)
 {
     private const float Margin = 15;

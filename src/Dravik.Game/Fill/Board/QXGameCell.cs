@@ -45,7 +45,7 @@ public sealed class QXGameCell : Component, IPointerEnterHandler
             road.Scale = Vector2.One;
     }
 
-    /// <summary>Shows the cell's part of a route, or none. With <paramref name="animation"/> a new head grows out of its neighbour.</summary>
+    /// <summary>Shows the cell's part of a route, or none. When animated, a new head grows out of its neighbour.</summary>
     public void HandlerRoad(QXIndex? node, bool animation)
     {
         if (node?.Shape == Shown)

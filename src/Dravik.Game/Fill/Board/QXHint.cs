@@ -74,7 +74,7 @@ public sealed class QXHint : Component
     [Resource(AssetUtils.GameRoot + TemplateName)]
     internal static Node Build()
     {
-        var road = new Node("ghostRoad") { Alpha = 0.5f }.Stretched();
+        var road = new Node("ghostRoad") { Alpha = 0.5f, Visible = false }.Stretched();
         var end = FillTemplates.Picture("endBoard", "qx_endRoad");
         var car = FillTemplates.Picture("car", "qx_car0");
         var finger = Kit.Picture("FingerImg", Icon.Finger).Pivoted(0.14f, 0.86f).Inactive().Node;
@@ -115,6 +115,7 @@ public sealed class QXHint : Component
     {
         if (count == gamepaly.CurrentRoutLength())
             return;
+        ghostRoad.Visible = true;
         gamepaly.ClearDrawRoute();
         foreach (var position in Path.Take(count))
             gamepaly.AddCell(position);

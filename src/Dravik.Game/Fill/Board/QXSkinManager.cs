@@ -29,8 +29,9 @@ public sealed class QXSkinManager : MonoSingleton<QXSkinManager>
 
     public Sprite PlayerEnd() => Art("qx_endRoad");
 
-    /// <summary>What stands on a blocked cell. Counting through them keeps neighbours apart and a level the same on a restart.</summary>
+    /// <summary>What stands on a blocked cell. Not random, so that a restart leaves the scenery as it was.</summary>
     public Sprite Scenery(int number) => sceneries[number % Sceneries];
 
-    private static Sprite[] Numbered(string name, int count) => [.. Enumerable.Range(0, count).Select(number => Art(name + number))];
+    private static Sprite[] Numbered(string name, int count) =>
+        [.. Enumerable.Range(0, count).Select(number => Art(name + number))];
 }

@@ -1,6 +1,6 @@
 namespace Dravik.Game.Fill;
 
-/// <summary>What draws the eye to the start of an untouched board: its blinking road, the arrows beside it and the turning car.</summary>
+/// <summary>What draws the eye to the start of an untouched board: a blinking road, arrows and a turning car.</summary>
 internal sealed class StartCues
 {
     private readonly QXGameCell start;

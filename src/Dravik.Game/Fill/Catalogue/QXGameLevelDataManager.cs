@@ -26,7 +26,8 @@ public sealed class QXGameLevelDataManager : Singleton<QXGameLevelDataManager>
     public string LevelTitle(int level) => Ranks.ElementAtOrDefault(level - 1).Title ?? "MASTER";
 
     /// <summary>The medal sprite of a rank.</summary>
-    public string TitleBadge(string title) => "qx_level_medal_" + Ranks.FirstOrDefault(rank => rank.Title == title, Ranks[0]).Medal;
+    public string TitleBadge(string title) =>
+        "qx_level_medal_" + Ranks.FirstOrDefault(rank => rank.Title == title, Ranks[0]).Medal;
 
     /// <summary>The very last puzzle is followed by itself.</summary>
     public QXStageModel NextStageForStage(QXStageModel stageModel)
@@ -38,7 +39,8 @@ public sealed class QXGameLevelDataManager : Singleton<QXGameLevelDataManager>
     private static QXLevelModel[] mBuildLevelData() =>
     [
         .. from level in Enumerable.Range(0, FillStages.Count)
-           let stages = Enumerable.Range(0, FillStages.LevelsIn(level))
-           select new QXLevelModel(level, [.. stages.Select(stage => new QXStageModel { LevelIndex = level, StageIndex = stage })]),
+           let slots = from stage in Enumerable.Range(0, FillStages.LevelsIn(level))
+                       select new QXStageModel { LevelIndex = level, StageIndex = stage }
+           select new QXLevelModel(level, [.. slots]),
     ];
 }

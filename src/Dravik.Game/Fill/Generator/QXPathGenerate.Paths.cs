@@ -4,7 +4,7 @@ public sealed partial class QXPathGenerate
 {
     private static readonly QXPos[] Steps = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
 
-    /// <summary>One level for each start from which exactly one route covers the <paramref name="fillNumber"/> open cells.</summary>
+    /// <summary>One level for each start from which exactly one route covers all the open cells.</summary>
     public static List<QXMapData> GeneratePath(int[][] grid, int fillNumber)
     {
         var (width, height) = (grid[0].Length, grid.Length);
@@ -25,7 +25,7 @@ public sealed partial class QXPathGenerate
     public static IEnumerable<QXMapData> GeneratePath(int row, int col, int ignore) =>
         GenerateGrid(row, col, ignore).SelectMany(grid => GeneratePath(grid, row * col - ignore));
 
-    /// <summary>Every simple path from a cell. Far too slow for real boards; it is what <see cref="RouteSearch"/> must agree with.</summary>
+    /// <summary>Every simple path from a cell. Too slow for real boards, it is the check on <see cref="RouteSearch"/>.</summary>
     public static List<List<QXPos>> findPathByGrid(int[][] grid, QXPos startPos)
     {
         var allPath = new List<List<QXPos>>();
@@ -65,5 +65,6 @@ public sealed partial class QXPathGenerate
     public void printfArray(int[] array) => log(LineKey(array));
 
     public void printfPath(IReadOnlyList<QXPos> path) =>
-        log($"Count:{path.Count} " + string.Concat(path.Zip(path.Skip(1), (from, to) => "→↓←↑"[Array.IndexOf(Steps, to - from)])));
+        log($"Count:{path.Count} "
+            + string.Concat(path.Zip(path.Skip(1), (from, to) => "→↓←↑"[Array.IndexOf(Steps, to - from)])));
 }

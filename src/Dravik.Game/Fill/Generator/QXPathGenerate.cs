@@ -5,7 +5,7 @@ namespace Dravik.Game.Fill;
 /// <summary>One family of layouts: a size and how many of its cells are blocked.</summary>
 public readonly record struct LayoutKind(int Width, int Height, int Blocked);
 
-/// <summary>The offline generator: lists the layouts of a table, then every level that they hold, in two files of one folder.</summary>
+/// <summary>The offline generator: lists the layouts of a table, then their levels, in two files of one folder.</summary>
 public sealed partial class QXPathGenerate(string folder, Action<string> log)
 {
     public const string LayoutFile = "qx_src_save.txt";
@@ -59,7 +59,8 @@ public sealed partial class QXPathGenerate(string folder, Action<string> log)
 
     private static string LevelsOf(string layoutLine, int lineNumber)
     {
-        if (layoutLine.Split(['(', ',', ')', ':', '_'], StringSplitOptions.RemoveEmptyEntries) is not [var w, var h, var key, var k])
+        var fields = layoutLine.Split(['(', ',', ')', ':', '_'], StringSplitOptions.RemoveEmptyEntries);
+        if (fields is not [var w, var h, var key, var k])
             throw new InvalidDataException($"Line {lineNumber + 1} of {LayoutFile} is not a layout.");
         var (width, height, blocked) = (Number(w), Number(h), Number(k));
         var grid = listToGrid(width, height, [.. key.Select(cell => cell == '@' ? IGNORE : 0)]);

@@ -5,7 +5,7 @@ public static class QXDataParse
 {
     public const string LevelFile = "Data/qx_level";
 
-    /// <summary>Every level of the file. A damaged line is reported and stays as null, so that the others keep their numbers.</summary>
+    /// <summary>A damaged line is reported and stays in the list as null, so that the others keep their numbers.</summary>
     public static List<QXMapData?> ReadLevels(IContent content, QXDataMap key, Action<string> report)
     {
         var levels = new List<QXMapData?>();

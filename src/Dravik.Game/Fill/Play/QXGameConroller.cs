@@ -1,4 +1,3 @@
-using System.Globalization;
 using Dravik.Game.Economy;
 using Dravik.Game.Hub;
 using Dravik.Game.Services;
@@ -57,7 +56,7 @@ public sealed partial class QXGameConroller : MonoSingleton<QXGameConroller>
         {
             Progress.DidPlay(Stage.LevelIndex, Stage.StageIndex);
             EventLogger.Instance.LogPlayGame("fill");
-            EventLogger.Instance.LogEvent("play_fill_games", "gameinfo", (GlobalIndex + 1).ToString(CultureInfo.InvariantCulture));
+            EventLogger.Instance.LogEvent("play_fill_games", "gameinfo", $"{GlobalIndex + 1}");
         }
         OnRunDidFinish?.Invoke();
     }

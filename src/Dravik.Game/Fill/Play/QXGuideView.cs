@@ -64,7 +64,8 @@ public sealed class QXGuideView : WindowViewController
 
     private void DriveDidEnd()
     {
-        DravikGameClearance.Open(QXStageProgessManager.Instance, "fill", DravikGameClearance.Tutorial, false, _ => EnterFirstLevel());
+        DravikGameClearance.Open(
+            QXStageProgessManager.Instance, "fill", DravikGameClearance.Tutorial, firstFinish: false, _ => EnterFirstLevel());
         QXGameConroller.Instance.SkipAnimation = false;
         Skip.Node.Active = false;
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Dravik.Game.Ads;
 using Dravik.Game.Economy;
 using Dravik.Game.Hub;
@@ -8,7 +7,7 @@ using ZUV;
 
 namespace Dravik.Game.Fill;
 
-/// <summary>The fill game's play window. It shows the level that <see cref="QXGameConroller"/> holds, and the next ones in place.</summary>
+/// <summary>The fill game's play window. It shows the level that <see cref="QXGameConroller"/> holds.</summary>
 public sealed class QXRunView() : PlayScreen(Style)
 {
     private const int CellsPerHint = 5;
@@ -50,7 +49,7 @@ public sealed class QXRunView() : PlayScreen(Style)
         table.board!.ClearRoute();
         table.hint!.PlayHint(CellsPerHint);
         Flow.HintUsed++;
-        EventLogger.Instance.LogEvent("click_hint", "level", (GlobalIndex + 1).ToString(CultureInfo.InvariantCulture));
+        EventLogger.Instance.LogEvent("click_hint", "level", $"{GlobalIndex + 1}");
     }
 
     public void ResetButton()
@@ -190,7 +189,9 @@ public sealed class QXRunView() : PlayScreen(Style)
 
     private void showRedeemCardIfNeeded()
     {
-        if (Level is { Stage: 1, Game: 2 })
-            MessageToNativeBridge.SendMessageToNative("qx_try_show_redeem_guide", $$"""{"coins":{{QXCoinManager.Instance.Coins}}}""");
+        if (Level is not { Stage: 1, Game: 2 })
+            return;
+        var coins = QXCoinManager.Instance.Coins;
+        MessageToNativeBridge.SendMessageToNative("qx_try_show_redeem_guide", $$"""{"coins":{{coins}}}""");
     }
 }

@@ -11,7 +11,8 @@ public sealed class SkipControl : Component, IPointerClickHandler
     public static SkipControl Build()
     {
         var skip = new Node("Skip").Stretched().Inactive().Attach(new SkipControl());
-        var button = Kit.Button("skipButton", "SKIP", Theme.Fill.Accent, 152, 56, Icon.Skip).OnClick(() => skip.Touched?.Invoke());
+        var button = Kit.Button("skipButton", "SKIP", Theme.Fill.Accent, 152, 56, Icon.Skip);
+        button.Clicked += () => skip.Touched?.Invoke();
         // This anchor follows the play screen's bottom row as the window grows taller.
         return skip.Holding(button.Anchored(0.5f, 0.25f).At(0, -84));
     }

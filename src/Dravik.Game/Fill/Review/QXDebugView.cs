@@ -5,7 +5,7 @@ using Dravik.Game.Services;
 
 namespace Dravik.Game.Fill;
 
-/// <summary>The level designer's review screen: it shows each packed level solved, and notes a like or a dislike for it.</summary>
+/// <summary>The level designer's screen: it shows each packed level solved, and notes a like or a dislike.</summary>
 public sealed partial class QXDebugView : Component
 {
     public const string SceneName = "fill-review";

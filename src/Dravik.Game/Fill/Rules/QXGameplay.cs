@@ -44,7 +44,7 @@ public sealed class QXGameplay
 
     public int CurrentRoutLength() => drawRoute.Count;
 
-    /// <summary>Extends the route to a neighbour of its head, or cuts it back to one of its cells. Callers refuse blocked cells.</summary>
+    /// <summary>Extends the route to a neighbour of its head, or cuts it back. Callers refuse blocked cells.</summary>
     public QXRouteType AddCell(QXPos pos)
     {
         if (drawRoute.Count == 0)

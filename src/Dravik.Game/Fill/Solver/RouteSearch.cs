@@ -39,7 +39,7 @@ public sealed class RouteSearch
     {
     }
 
-    /// <summary>Searches from an open cell, trying right, down, left and up, and stops once it has <paramref name="atMost"/> routes.</summary>
+    /// <summary>Searches from an open cell, trying right, down, left and up, until it has enough routes.</summary>
     public CoveringRoutes From(QXPos start, int atMost = 2)
     {
         (first, found, limit, effort) = ([], 0, atMost, 0);
