@@ -26,7 +26,7 @@ public class StandInHostTests
     [Fact]
     public void The_example_file_reaches_the_real_game_and_hears_its_events()
     {
-        var example = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "host-example.json"));
+        var example = ServiceOptions.ExampleHost;
         using var game = TestGame.AtHome(options: new GameOptions().WithHost(example));
 
         var config = VelqaConfigCache.Instance.RemoteConfig;

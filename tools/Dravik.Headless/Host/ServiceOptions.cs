@@ -6,6 +6,9 @@ namespace Dravik.Headless;
 /// <summary>A game's surroundings: its native host, its configuration and its ad network.</summary>
 public static class ServiceOptions
 {
+    /// <summary>The text of the host file in the docs.</summary>
+    public static string ExampleHost => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "host-example.json"));
+
     extension(GameOptions options)
     {
         /// <summary>Attaches a stand-in host, given the text of a host file. Its messages arrive in the first frame.</summary>
