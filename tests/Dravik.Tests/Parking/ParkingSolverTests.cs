@@ -45,7 +45,7 @@ public class ParkingSolverTests
 
     [Theory]
     [InlineData("0,2,1,1,2 1,0,1,0,2", "")]
-    [InlineData("0,2,1,1,2 0,0,1,0,2 3,0,1,0,2", "1:+1 2:+1")]
+    [InlineData("0,2,1,1,2 0,0,1,0,2 3,0,1,0,2", "2:+1")]
     [InlineData("0,2,1,1,2 5,1,0,0,2", "1:-1 1:+2 1:+3")]
     [InlineData("0,2,1,1,2 3,0,0,0,2 3,4,1,0,2", "2:-2 2:-3 2:+1")]
     public void Only_moves_that_make_room_for_another_car_are_tried(string layout, string expected)

@@ -35,9 +35,6 @@ public sealed class ParkingGameUI() : PlayScreen(Style)
 
     protected override GameSelectionInfo GridLevel => GameSelection.NextGameInfo(Level.Chapter, Level.Stage, Level.Game);
 
-    // A daily puzzle is counted, and its chest paid, by the view that follows the win.
-    protected override bool CanLeave => !(IsDaily && state.mTargetCarIsMovingOut);
-
     private static GameSelectionInfo TodaysPuzzle
     {
         get
@@ -119,12 +116,12 @@ public sealed class ParkingGameUI() : PlayScreen(Style)
     protected override void WillLeave(bool toHome)
     {
         if (state.DidTargetCarMoveOut())
-            state.RecordWin();
+            state.AbandonDriveOut();
         else if (DravikGamePlayInfos.DidGamePlayed(state.chapter, state.stage, state.game))
             GameInfosRecordGameFailed();
     }
 
-    protected override void OnQuit() => state.RecordWin();
+    protected override void OnQuit() => state.AbandonDriveOut();
 
     private void ChangeLevel(GameSelectionInfo level)
     {

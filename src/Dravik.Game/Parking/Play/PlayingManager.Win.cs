@@ -25,24 +25,17 @@ public sealed partial class PlayingManager
         car.StartRoutine(DriveOut(car, win));
     }
 
-    /// <summary>Saves the win, if there is one that is not saved yet.</summary>
-    public void RecordWin()
+    /// <summary>The player leaves while the target car drives out: the win counts, and no view follows.</summary>
+    public void AbandonDriveOut()
     {
-        if (win is not { IsRecorded: false })
+        if (!mTargetCarIsMovingOut)
             return;
-        win.IsRecorded = true;
-        if (win.Screen is not { } screen)
-        {
-            EventLogger.Instance.LogEvent("guide_path", "guideinfo", "game");
+        mTargetCarIsMovingOut = false;
+        RecordWin(win!);
+        if (win!.Screen?.DailyPuzzlePassedAction is not { } passed)
             return;
-        }
-        HintDataManager.Instance.GameDidPass(screen.GetHintUsageModel());
-        if (screen.IsDaily)
-            return;
-        win.IsFirstFinish = GameSelection.GameState(chapter, stage, game) != GameCompleteState.played;
-        GameSelection.UpdateProgressAfterFinishingGame(chapter, stage, game, stepsCount);
-        EventLogger.Instance.LogPlayGame(DravikGameSelectionDataManager.Name);
-        Level = GameSelection.NextGameInfo(chapter, stage, game);
+        passed();
+        DailyPuzzlesClearanceView.CountUnseen(Kind);
     }
 
     public void mProcceedToNextGame(bool skipAdsShow)
@@ -70,11 +63,30 @@ public sealed partial class PlayingManager
     private IEnumerable<Wait> DriveOut(VehicleOnFingerDrag car, Win won)
     {
         yield return Wait.Seconds(0.2);
-        RecordWin();
+        RecordWin(won);
         yield return Wait.For(car.TweenX(Geometry.Point(Grid.Shape.Size + 1, 0).X, 1));
         yield return Wait.Until(() => won.Screen?.IsOnTop != false);
         ShowPassedView(won);
         mTargetCarIsMovingOut = false;
+    }
+
+    private void RecordWin(Win won)
+    {
+        if (won.IsRecorded)
+            return;
+        won.IsRecorded = true;
+        if (won.Screen is not { } screen)
+        {
+            EventLogger.Instance.LogEvent("guide_path", "guideinfo", "game");
+            return;
+        }
+        HintDataManager.Instance.GameDidPass(screen.GetHintUsageModel());
+        if (screen.IsDaily)
+            return;
+        won.IsFirstFinish = GameSelection.GameState(chapter, stage, game) != GameCompleteState.played;
+        GameSelection.UpdateProgressAfterFinishingGame(chapter, stage, game, stepsCount);
+        EventLogger.Instance.LogPlayGame(DravikGameSelectionDataManager.Name);
+        Level = GameSelection.NextGameInfo(chapter, stage, game);
     }
 
     private void ShowPassedView(Win won)
