@@ -7,18 +7,7 @@ public sealed class PlumberGameManager : Singleton<PlumberGameManager>
 {
     private const string GuideKey = "PlumberGuide";
 
-    public PlumberGamelevel curlevel { get; set; } = FirstUncleared;
-
-    private static PlumberGamelevel FirstUncleared => Address(PlumberGameProgressManager.Instance.MinPlayableButNotPlayedGame());
-
-    /// <summary>The way in from home: the tutorial until it is done, and then the first level that is not cleared.</summary>
-    public void EnterFromHome()
-    {
-        if (ShouldPlumberShowGuide())
-            WindowManagerV2.ShowScreen<PlumberGameGuideView>(PlumberGameGuideView.ViewName);
-        else
-            PlumberGameView.Open(FirstUncleared);
-    }
+    public PlumberGamelevel curlevel { get; set; } = Address(PlumberGameProgressManager.Instance.MinPlayableButNotPlayedGame());
 
     /// <summary>The last level is followed by itself.</summary>
     public PlumberGamelevel GetNextLevel(PlumberGamelevel level) =>
