@@ -9,7 +9,7 @@ public sealed class PlumberGameItem1 : PlumberGameItem
 /// <summary>A garage. Its door is on the right when it is unturned.</summary>
 public sealed class PlumberGameItem2 : PlumberGameItem
 {
-    private static readonly Vector2[] Points = [new(0.06f, 0), new(0.25f, 0)];
+    private static readonly Vector2[] Points = [Vector2.Zero, new(0.25f, 0)];
 
     protected override IReadOnlyList<Vector2> Outlets => Points;
 
