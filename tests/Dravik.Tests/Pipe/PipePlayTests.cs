@@ -3,6 +3,7 @@ using Dravik.Game.Economy;
 using Dravik.Game.Frame;
 using Dravik.Game.Hub;
 using Dravik.Game.Pipe;
+using Dravik.Headless;
 using Dravik.Headless.Pipe;
 
 namespace Dravik.Tests.Pipe;

@@ -1,3 +1,4 @@
+using Dravik.Game.Hub;
 using Dravik.Game.Pipe;
 using Dravik.Headless.Pipe;
 using Dravik.Tools.Shots;
@@ -26,8 +27,9 @@ internal sealed class PipeTour : IShotTour
 
     private static void Tutorial(Camera camera)
     {
-        using var game = TestGame.AtHome(options: camera.Options.WithSaved(Game.Hub.DailyPuzzleEntrance.MarkShownToday));
+        using var game = TestGame.AtHome(options: camera.Options.WithSaved(DailyPuzzleEntrance.MarkShownToday));
         game.TapWhenReady("plumberButton");
+        game.WaitForView(PlumberGameGuideView.ViewName);
         game.Wait(0.5);
         camera.Take(game);
     }

@@ -18,7 +18,7 @@ public sealed partial class PlumberGameView() : PlayScreen(Style), IPlumberBoard
 
     private readonly HintButton hintButton = HintButton.Create();
     private readonly SlabButton restartButton = BottomRow.Button("restartButton", Icon.Restart, Theme.Pipe);
-    private readonly SlabButton skipButton = Kit.Button("skipButton", "SKIP", Theme.Go, 112, 48, Icon.Skip).Inactive();
+    private readonly SlabButton skipButton = Kit.Button("skipButton", "SKIP", Theme.Go, 112, icon: Icon.Skip).Inactive();
     private PlumberGamelevel shown;
 
     public PlumberBoardArea Gamearea { get; } = new PlumberBoardArea().At(0, 6);
