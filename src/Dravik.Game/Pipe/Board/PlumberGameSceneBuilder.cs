@@ -102,7 +102,7 @@ public sealed partial class PlumberGameSceneBuilder
         var exit = new RoadLane("road_stub", ItemWidth).Rotated(source.Road.Rotation);
         exit.Paint(source.Road.color);
         var pad = PipeArt.Cell($"source_{source.Road.color}", ItemWidth);
-        Place(new Node($"Source{source.index}").Sized(ItemWidth).Holding(exit, pad), Area.Roads, source.index);
+        Place(new Node($"Source{source.index}").Sized(ItemWidth).Holding(pad, exit), Area.Roads, source.index);
         CreateCar(source);
     }
 

@@ -10,7 +10,7 @@ public sealed class PlumberGameGuideView : Component, IPlumberBoardHost
     private const float BoardSide = 216, Zoom = 1.5f, TileOnScreen = BoardSide * Zoom / PlumbergameConfig.MinWidth;
 
     private readonly PyxoGuideMaskView Mask =
-        new Node("Mask").Stretched().Attach(new PyxoGuideMaskView { Color = Theme.Dim.WithAlpha(0.5f) });
+        new Node("Mask").Stretched().Attach(new PyxoGuideMaskView { Color = Theme.Dim.WithAlpha(0.42f) });
 
     private readonly Node Target = new Node("Target").Sized(TileOnScreen);
     private readonly Node GuideHand = Kit.Picture("GuideHand", "Atlas/Common/finger").At(36, -38).Node;
