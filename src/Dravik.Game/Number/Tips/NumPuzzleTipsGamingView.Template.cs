@@ -4,9 +4,9 @@ public sealed partial class NumPuzzleTipsGamingView
 {
     private const float Pitch = NumberBoard.Pitch;
 
-    private readonly DialogFrame frame = Kit.Dialog("", Theme.Number.Accent, height: 590, width: 366);
-    private readonly NumberBoard board = new NumberBoard().At(0, 90);
-    private readonly Node controls = new Node("controls").At(0, -236);
+    private readonly DialogFrame frame = Kit.Dialog("", Theme.Number.Accent, height: 600, width: 366);
+    private readonly NumberBoard board = new NumberBoard().At(0, 84);
+    private readonly Node controls = new Node("controls").At(0, -242);
     private readonly Text DescriptionTxt = Kit.Sentence("DescriptionTxt", "", 304, 80, 15);
     private readonly Image m_Cover = Kit.Picture("cover", Shapes.Box(Theme.Paper, 24)).Stretched(top: 36);
     private readonly Image EndImg = Kit.Picture("EndImg", Art("end_mark")).At(148, -146).Inactive();
@@ -40,7 +40,7 @@ public sealed partial class NumPuzzleTipsGamingView
             Kit.Picture("start", null, Theme.Paper).Sized(340, 80).Blocking().Holding(PlayBtn.OnClick(onPlayClicked)));
 
         board.Holding(EndCover1, EndCover2, EndImg).gameArea.InputEnabled = false;
-        var caption = Kit.Box("caption", Theme.PaperShade, 320, 92, 16).At(0, -142).Holding(DescriptionTxt);
+        var caption = Kit.Box("caption", Theme.PaperShade, 320, 92, 16).At(0, -148).Holding(DescriptionTxt);
         frame.Panel.Holding(board, caption, controls, m_Cover);
         frame.AddCloseButton("BackBtn").OnClick(onBackClicked);
         return frame.Root.With(this);

@@ -1,0 +1,136 @@
+using System.Numerics;
+using Dravik.Engine;
+using Dravik.Game.Hub;
+using Dravik.Game.Number;
+using Dravik.Game.Play;
+using static Dravik.Headless.NumberPlayer;
+
+namespace Dravik.Tests.Number;
+
+public class NumberBoardTests
+{
+    private static NumPuzzleGameManager Model => NumPuzzleGameManager.Instance;
+
+    [Theory]
+    [InlineData(2, 1f, "0-0-1-2-3-4-5-6-7-8-9-10-11-12-13-0")]
+    [InlineData(3, 1f, "0-0-1-2-3-4-5-6-7-8-9-10-11-12-13-0")]
+    [InlineData(1, 0.25f, "0-1-0-2-3-4-5-6-7-8-9-10-11-12-13-0")]
+    [InlineData(1, 0.15f, "1-0-0-2-3-4-5-6-7-8-9-10-11-12-13-0")]
+    [InlineData(4, 1f, "1-0-0-2-3-4-5-6-7-8-9-10-11-12-13-0")]
+    public void One_drag_takes_a_tile_over_empty_cells_and_no_further(int towards, float share, string after)
+    {
+        using var game = NumberGames.OnBoard("1-0-0-2-3-4-5-6-7-8-9-10-11-12-13-0");
+        Slide(game, 0, towards, share);
+        AssertAtRest(game, after);
+    }
+
+    [Fact]
+    public void An_offset_a_hair_short_of_a_cell_is_a_whole_step()
+    {
+        using var game = NumberGames.OnBoard("1-2-3-4-0-5-7-8-6");
+        Model.NumBlockDic[5].Node.Require<PuzzleSlider>().EndDrag!(new Vector2(-67.9999f, 0));
+        Assert.Equal([1, 2, 3, 4, 5, 0, 7, 8, 6], Model.CurPuzzleStatus);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(1, true)]
+    public void A_run_of_short_flicks_loses_no_move(int chapter, bool withinOneFrame)
+    {
+        using var game = NumberGames.AtLevel(chapter, 9, 49);
+        var random = new Random(chapter);
+        int[] expected = [.. Model.CurPuzzleStatus];
+        for (var i = 0; i < 150; i++)
+        {
+            // Any legal slide, so often that of the tile which is still snapping.
+            var next = Scrambler.Walk(expected, random).First();
+            var move = NumberRules.MoveBetween(expected, next)!.Value;
+            expected = next;
+            var (start, end) = (CellPoint(game, move.From), Vector2.Lerp(CellPoint(game, move.From), CellPoint(game, move.To), 0.3f));
+            game.Run.Input.Send(PointerAction.Down, start);
+            game.Run.Input.Send(PointerAction.Move, end);
+            game.Run.Input.Send(PointerAction.Up, end);
+            game.Step(withinOneFrame && i % 3 != 0 ? 0 : random.Next(1, 6));
+        }
+        AssertAtRest(game, BoardText.Format(expected));
+    }
+
+    [Fact]
+    public void A_win_freezes_tiles_and_buttons_until_the_result_shows()
+    {
+        using var game = NumberGames.OnBoard("1-2-3-4-5-6-7-0-8");
+        Assert.True(game.Shows("dialog"));
+        Slide(game, 8, 7);
+        Assert.False(game.Shows("dialog"));
+
+        Slide(game, 7, 8);
+        foreach (var button in new[] { "tipBtn", "restartButton", "backButton", "homeButton" })
+            game.Tap(button);
+
+        Assert.False(game.Find<NumPuzzleGameView>()!.m_CoinView.CoinIconClickable);
+        AssertAtRest(game, "1-2-3-4-5-6-7-8-0");
+        game.WaitForView(DravikGameClearance.ViewName, 1.2);
+    }
+
+    [Fact]
+    public void The_tips_leave_the_board_alone_and_a_restart_brings_back_the_levels_own()
+    {
+        using var game = NumberGames.OnBoard("1-2-3-4-0-5-7-8-6");
+        Slide(game, 1, 4);
+        game.Tap("tipBtn");
+        game.Tap("tip3/checkButton");
+        game.TapWhenReady("PlayBtn");
+        game.Wait(1);
+        game.Tap("BackBtn");
+        game.Tap("backBtn");
+        AssertAtRest(game, "1-0-3-4-2-5-7-8-6");
+
+        game.Tap("restartButton");
+        AssertAtRest(game, "1-2-3-4-0-5-7-8-6");
+    }
+
+    [Fact]
+    public void A_hint_plays_two_fifths_of_the_solution_and_takes_no_drags_meanwhile()
+    {
+        using var game = NumberGames.AtLevel(0, 9, 0);
+        int[] start = [.. Model.CurPuzzleStatus];
+        var moves = NumPuzzleKiller.Solve(start)!;
+        game.Find<NumPuzzleGameView>()!.mShowHintAlert();
+        game.TapWhenReady("hintButton");
+        Slide(game, moves[0].To, moves[0].From);
+        game.WaitUntil(() => !Model.IsHinting);
+
+        var played = moves.Take((2 * moves.Count + 4) / 5);
+        AssertAtRest(game, BoardText.Format(played.Aggregate(start, (board, move) => move.ApplyTo(board))));
+    }
+
+    [Fact]
+    public void The_tutorial_lets_only_the_shown_tile_move_and_freezes_nothing_else()
+    {
+        using var game = NumberGames.AtTutorial();
+        Slide(game, 5, 4);
+        Slide(game, 1, 4, 0.15f);
+        game.TapAt(CellPoint(game, 1));
+        AssertAtRest(game, "1-5-2-4-0-3-7-8-6");
+        Assert.Equal("Slide 5 down", game.Text("instruction"));
+        Assert.True(game.Shows("NumPuzzleGuideFinger"));
+
+        Slide(game, 1, 4, 0.5f);
+        game.Press(CellPoint(game, 2));
+        Assert.False(game.Shows("NumPuzzleGuideFinger"));
+        AssertAtRest(game, "1-0-2-4-5-3-7-8-6");
+        game.Release(CellPoint(game, 2));
+
+        Slide(game, 4, 1);
+        AssertAtRest(game, "1-0-2-4-5-3-7-8-6");
+        Assert.True(game.Shows("NumPuzzleGuideFinger"));
+    }
+
+    private static void AssertAtRest(TestGame game, string board)
+    {
+        game.Wait(0.3);
+        Assert.Equal((board, board), (BoardText.Format(Picture(game)), BoardText.Format(Model.CurPuzzleStatus)));
+    }
+}
