@@ -3,6 +3,7 @@ using Dravik.Engine;
 using Dravik.Game.Hub;
 using Dravik.Game.Number;
 using Dravik.Game.Play;
+using Dravik.Headless;
 using static Dravik.Headless.NumberPlayer;
 
 namespace Dravik.Tests.Number;

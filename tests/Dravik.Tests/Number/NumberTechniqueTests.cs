@@ -1,4 +1,5 @@
 using Dravik.Game.Number;
+using Dravik.Headless;
 using static Dravik.Headless.NumberPlayer;
 
 namespace Dravik.Tests.Number;
@@ -34,11 +35,11 @@ public class NumberTechniqueTests
     [InlineData(4, "9-10-11-12-13-14-15-0", "EndCover2")]
     public void A_technique_plays_to_its_goal_and_no_mix_of_buttons_derails_it(int tipsID, string goal, string endCover)
     {
-        using var game = Open(tipsID);
+        using var game = Open(tipsID, new GameOptions { DebugBuild = true });
         var player = game.Find<NumPuzzleTipsGamingView>()!.tipsManager;
         Assert.Equal(0.8 * player.LastState, game.WaitUntil(() => game.Shows(endCover)), tolerance: 0.1);
         Assert.Contains(goal, BoardText.Format(Picture(game)));
-        Assert.Equal([$"watch_tips, key:times, value:tips_{tipsID}"], game.LinesAfter("EventLogger: ").Where(line => line.Contains("watch")));
+        Assert.Equal([$"key:times, value:tips_{tipsID}"], game.LinesAfter("EventLogger: watch_tips, "));
 
         string[] buttons = ["PlayforwardBtn", "PlayforwardBtn", "PlayforwardBtn", "PlayorPauseBtn", "PlayorPauseBtn", "PlaybackBtn"];
         var random = new Random(tipsID);
