@@ -1,0 +1,54 @@
+#!/usr/bin/env bash
+# Plays the parking tutorial and a level in the real window with a real mouse, on both renderers, and checks the save.
+# Needs a release build.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
+if ! dpkg -s "${packages[@]}" > /dev/null 2>&1; then
+  apt-get update -qq
+  DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${packages[@]}" > /dev/null
+fi
+
+scratch=$(mktemp -d)
+trap 'kill $(jobs -p) 2> /dev/null || true; rm -rf "$scratch"' EXIT
+fail() { echo "FAILED: $*" >&2; cat "$scratch"/*.out >&2; exit 1; }
+game=artifacts/bin/Dravik.Desktop/release/Dravik
+export SDL_AUDIO_DRIVER=dummy
+
+Xvfb -displayfd 3 -screen 0 1280x1024x24 -noreset 3> "$scratch/display" 2> /dev/null &
+for _ in $(seq 100); do [ -s "$scratch/display" ] && break; sleep 0.1; done
+DISPLAY=":$(cat "$scratch/display")"
+export DISPLAY
+
+# Fails unless the game, given these arguments, refuses to start with one line that holds the text.
+refuses() {
+  local text=$1 said
+  shift
+  if said=$(timeout 20 "$game" "$@" 2>&1); then fail "it started with $*"; fi
+  [[ $said == *"$text"* && $said != *$'\n'* ]] || fail "with $* it said: $said"
+}
+
+play() {
+  local renderer=$1 size=$2 save="$scratch/$1" pid window
+  dotnet artifacts/bin/Dravik.Tools/release/Dravik.Tools.dll rehearse --size "$size" > "$scratch/moves"
+  "$game" --data-dir "$save" --renderer "$renderer" --size "$size" > "$scratch/$renderer.out" 2>&1 &
+  pid=$!
+  window=$(timeout 30 xdotool search --sync --onlyvisible --name '^Dravik$') || fail "no window with $renderer"
+  refuses "already running" --data-dir "$save"
+  WINDOW=$window xdotool "$scratch/moves"
+  kill -TERM "$pid"
+  wait "$pid" || fail "quitting with $renderer gave exit code $?"
+
+  grep -q '"DravikGuide","text","Completed"' "$save/Store.jsonl" || fail "the tutorial was not saved with $renderer"
+  grep -q '"TramlexGamesPlayedForCurrentChestKey","int","1"' "$save/Store.jsonl" || fail "the level was not saved with $renderer"
+  [ ! -s "$scratch/$renderer.out" ] || fail "the game complained with $renderer"
+  echo "$renderer at $size: played and saved"
+}
+
+refuses "size" --size 12
+refuses "save folder" --data-dir /dev/null/saves
+refuses "host file" --data-dir "$scratch/unused" --host "$scratch/missing.json"
+DISPLAY='' WAYLAND_DISPLAY='' XDG_RUNTIME_DIR="$scratch" refuses "no display" --data-dir "$scratch/unused"
+play cpu 560x900
+play gl 414x896
