@@ -66,6 +66,8 @@ public sealed class DailyPuzzlesClearanceView() : ClearanceView("PUZZLE SOLVED",
     {
         nextGameBtnContent.CurProgress = CurGameProgress;
         nextGameBtnContent.updatebuttontext();
+        // This chest opens by itself, so the button names what it leads to.
+        openChestBtn.Label!.Value = "LUCKY DRAW";
         Chest.chestPogress.Value = (CurGameProgress - 1f) / PuzzlesPerGame;
         Chest.pogressText.Value = $"{CurGameProgress}/{PuzzlesPerGame}";
         StartRoutine(AdvanceChest());
