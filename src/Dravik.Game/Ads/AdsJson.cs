@@ -10,4 +10,6 @@ namespace Dravik.Game.Ads;
 [JsonSerializable(typeof(VelqaVideoInitializationModel))]
 [JsonSerializable(typeof(VelqaInterstitialAdsConfig))]
 [JsonSerializable(typeof(VelqaInterstitialConfigModel))]
+[JsonSerializable(typeof(Dictionary<string, string?[]?>), TypeInfoPropertyName = "DisplayOrders")]
+[JsonSerializable(typeof(Dictionary<string, int>), TypeInfoPropertyName = "NextAdIndexes")]
 internal sealed partial class AdsJson : JsonSerializerContext;
