@@ -49,7 +49,8 @@ public class NumberBoardTests
             var next = Scrambler.Walk(expected, random).First();
             var move = NumberRules.MoveBetween(expected, next)!.Value;
             expected = next;
-            var (start, end) = (CellPoint(game, move.From), Vector2.Lerp(CellPoint(game, move.From), CellPoint(game, move.To), 0.3f));
+            var start = CellPoint(game, move.From);
+            var end = Vector2.Lerp(start, CellPoint(game, move.To), 0.3f);
             game.Run.Input.Send(PointerAction.Down, start);
             game.Run.Input.Send(PointerAction.Move, end);
             game.Run.Input.Send(PointerAction.Up, end);

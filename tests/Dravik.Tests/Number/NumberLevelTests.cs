@@ -26,7 +26,8 @@ public sealed class NumberLevelTests : IDisposable
     public void The_check_names_each_kind_of_bad_level()
     {
         folder.Write("Keys/NumbersPuzzleDataMap.txt", ContentFolder.Shipped.ReadText("Keys/NumbersPuzzleDataMap")!);
-        var boards = Enumerable.Range(0, 50).Select(NumberFiles.ReadStage(ContentFolder.Shipped, NumbersPuzzleDataMap.Load(folder), 0, 0).Board).ToArray();
+        var stage = NumberFiles.ReadStage(ContentFolder.Shipped, NumbersPuzzleDataMap.Load(folder), 0, 0);
+        var boards = Enumerable.Range(0, 50).Select(stage.Board).ToArray();
         NumberLevelSet.WriteStage(folder, 0, 1, boards);
         string[] bad = ["8-6-7-2-5-4-3-0-1", "1-2-3-4-5-6-7-8-0", "2-1-3-4-5-6-7-8-0", "1-2-3-4-5-6-0-7-0"];
         NumberLevelSet.WriteStage(folder, 0, 0, [.. bad.Select(BoardText.Parse), .. boards[bad.Length..]]);

@@ -72,7 +72,8 @@ public class NumberRulesTests
     public void The_queue_gives_the_lightest_node_first()
     {
         var queue = new PriorityQueue();
-        var nodes = Scrambler.Walk(Scrambler.Solved(3, 1), new Random(1)).Take(200).Select(board => new NumPuzzleStatus(board)).ToList();
+        var nodes = Scrambler.Walk(Scrambler.Solved(3, 1), new Random(1)).Take(200)
+            .Select(board => new NumPuzzleStatus(board)).ToList();
         nodes.ForEach(queue.Push);
 
         Assert.Equal(nodes.Select(node => node.weights).Order(), nodes.ConvertAll(_ => queue.Pop().weights));

@@ -12,7 +12,8 @@ public class NumberTechniqueTests
     [InlineData(3, 1, "0-9-14-11-13-15-10-12", "Firstly", "Move Box 14")]
     [InlineData(3, 5, "9-14-10-11-13-0-15-12", "Move Box 14", "Restore Box 14")]
     [InlineData(4, 2, "0-9-10-11-13-14-15-12", "Align", "Box 9,10 and 11")]
-    public void The_caption_changes_once_the_board_shows_what_it_asked_for(int tipsID, int steps, string rows, string until, string then)
+    public void The_caption_changes_once_the_board_shows_what_it_asked_for(
+        int tipsID, int steps, string rows, string until, string then)
     {
         using var game = Open(tipsID);
         game.Tap("PlayorPauseBtn");
@@ -41,7 +42,8 @@ public class NumberTechniqueTests
         Assert.Contains(goal, BoardText.Format(Picture(game)));
         Assert.Equal([$"key:times, value:tips_{tipsID}"], game.LinesAfter("EventLogger: watch_tips, "));
 
-        string[] buttons = ["PlayforwardBtn", "PlayforwardBtn", "PlayforwardBtn", "PlayorPauseBtn", "PlayorPauseBtn", "PlaybackBtn"];
+        string[] buttons =
+            ["PlayforwardBtn", "PlayforwardBtn", "PlayforwardBtn", "PlayorPauseBtn", "PlayorPauseBtn", "PlaybackBtn"];
         var random = new Random(tipsID);
         for (var round = 0; round < 60; round++)
         {
@@ -72,7 +74,7 @@ public class NumberTechniqueTests
         game.Tap("tipBtn");
         game.Tap("tip1/checkButton");
 
-        Assert.Contains(game.Platform.Faults, line => line.StartsWith("Technique 1 does not load: State 2", StringComparison.Ordinal));
+        Assert.StartsWith("Technique 1 does not load: State 2", game.Platform.Faults.First());
         Assert.False(game.Shows("PlayBtn"));
         game.Tap("BackBtn");
         Assert.Equal(NumPuzzleTipView.ViewName, game.TopView);

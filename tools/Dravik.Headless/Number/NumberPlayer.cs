@@ -16,7 +16,8 @@ public sealed class NumberPlayer : IPuzzlePlayer
     {
         var area = game.Find("gameArea");
         var (row, column) = Math.DivRem(cell, (int)(area.Width / NumberBoard.Pitch));
-        return area.ToWorld(new Vector2(-area.Width, area.Height) / 2 + new Vector2(column + 0.5f, -row - 0.5f) * NumberBoard.Pitch);
+        var topLeft = new Vector2(-area.Width, area.Height) / 2;
+        return area.ToWorld(topLeft + new Vector2(column + 0.5f, -row - 0.5f) * NumberBoard.Pitch);
     }
 
     /// <summary>Drags from one cell towards another, all the way or a share of it.</summary>
@@ -46,7 +47,8 @@ public sealed class NumberPlayer : IPuzzlePlayer
         game.WaitUntil(() => HasTiles() && !Model.IsHinting, "the number board");
         if (Model.isPlayPassedAnim)
             return;
-        var moves = NumPuzzleKiller.Solve(Model.CurPuzzleStatus) ?? throw new InvalidOperationException("The board has no solution.");
+        var moves = NumPuzzleKiller.Solve(Model.CurPuzzleStatus)
+            ?? throw new InvalidOperationException("The board has no solution.");
         foreach (var move in moves)
             Slide(game, move.From, move.To);
         // Only the end of a drag tests for the win, also on a board that a hint has put in order.

@@ -11,7 +11,7 @@ internal sealed class NumberLevelGenerator(int seed)
 {
     private const int LevelsPerChapter = StagesPerChapter * LevelsPerStage;
 
-    /// <summary>The difficulty of each chapter's first and last level. A fully mixed 4 × 4 has about 37, a 5 × 5 about 76.</summary>
+    /// <summary>Each chapter's first and last difficulty. A fully mixed 4 × 4 has about 37, a 5 × 5 about 76.</summary>
     private static readonly (int First, int Last)[] Climb = [(3, 31), (5, 40), (8, 46), (12, 86)];
 
     private readonly Random random = new(seed);

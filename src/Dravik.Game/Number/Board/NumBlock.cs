@@ -109,7 +109,8 @@ public sealed class NumBlock : Component, ISliderMoveControl
 
     private void endDrag(Vector2 offset)
     {
-        var (orientation, length) = offset.X != 0 ? (Sliderorientation.horizontal, offset.X) : (Sliderorientation.vertical, offset.Y);
+        var (orientation, length) =
+            offset.X != 0 ? (Sliderorientation.horizontal, offset.X) : (Sliderorientation.vertical, offset.Y);
         // Rounded, since a whole step may arrive as 67.9999.
         Model.SetTargetIndex(selfnum, orientation, length > 0 ? 1 : -1, (int)MathF.Round(Math.Abs(length) / OneStepLen));
         Settle(Model.TargetNumIndex);

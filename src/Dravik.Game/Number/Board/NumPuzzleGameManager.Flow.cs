@@ -65,7 +65,8 @@ public sealed partial class NumPuzzleGameManager
     private Action PassGuide()
     {
         CompleteNumPuzzleGuide();
-        return () => DravikGameClearance.Open(Progress, "Numpuzzle", DravikGameClearance.Tutorial, true, PrepareNextLevelAfterGuide);
+        return () => DravikGameClearance.Open(
+            Progress, "Numpuzzle", DravikGameClearance.Tutorial, firstFinish: true, PrepareNextLevelAfterGuide);
     }
 
     private Action PassLevel()
@@ -75,6 +76,7 @@ public sealed partial class NumPuzzleGameManager
         Progress.DidPlay(chapter, stage, level);
         EventLogger.Instance.LogPlayGame(Progress.GameName());
         return () => NumPuzzleView?.WhenOnTop(() => DravikGameClearance.Open(
-            Progress, NumPuzzleView.gameName, GlobalIndex, !hasFinishedBefore, PrepareNextLevel, NumPuzzleView.HintsUsed, StarCoin));
+            Progress, NumPuzzleView.gameName, GlobalIndex, !hasFinishedBefore, PrepareNextLevel,
+            NumPuzzleView.HintsUsed, StarCoin));
     }
 }

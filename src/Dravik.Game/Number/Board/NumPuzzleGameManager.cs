@@ -2,7 +2,7 @@ using Dravik.Game.Play;
 
 namespace Dravik.Game.Number;
 
-/// <summary>The board on screen: its cells, the slides on it and its win. The way from level to level is in the flow part.</summary>
+/// <summary>The board on screen: its cells, the slides on it, its win and the way to the next level.</summary>
 public sealed partial class NumPuzzleGameManager : MonoSingleton<NumPuzzleGameManager>
 {
     public event Action<bool>? PlayPassChangedAction;

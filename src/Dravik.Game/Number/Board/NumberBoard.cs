@@ -11,8 +11,11 @@ public sealed class NumberBoard : INodeHolder
     private readonly Image gameBordBg = Kit.Picture("gameBordBg", sprite: null).Stretched();
     private int order = 1;
 
-    public NumberBoard() =>
-        Node = new Node("board").Holding(Kit.Picture("base", NumberArt.Load("board_base")).Stretched(top: 20, bottom: -12), gameBordBg, gameArea);
+    public NumberBoard()
+    {
+        var lip = Kit.Picture("base", NumberArt.Load("board_base")).Stretched(top: 20, bottom: -12);
+        Node = new Node("board").Holding(lip, gameBordBg, gameArea);
+    }
 
     public Node Node { get; }
 

@@ -40,10 +40,10 @@ public sealed class NumBlock_old : Component, IDragHandler
     }
 
     /// <summary>Aims the model at the neighbouring cell if that is empty, and gives the way there; else zero.</summary>
-    private Vector2 BlockMove(Sliderorientation type, Vector2 axis, float moved, Func<int, int> runAhead, Func<int, int> runBehind)
+    private Vector2 BlockMove(Sliderorientation type, Vector2 axis, float moved, Func<int, int> ahead, Func<int, int> behind)
     {
         var sign = moved > 0 ? 1 : -1;
-        var steps = Math.Min(1, sign > 0 ? runAhead(selfnum) : runBehind(selfnum));
+        var steps = Math.Min(1, sign > 0 ? ahead(selfnum) : behind(selfnum));
         Model.SetTargetIndex(selfnum, type, sign, steps);
         return axis * sign * steps;
     }

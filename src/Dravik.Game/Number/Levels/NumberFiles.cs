@@ -12,7 +12,8 @@ public static class NumberFiles
         NumPuzzleDataConfig.FromJson(
             AESCrytography.AESDecrypt(Read(content, StageName(chapter, stage)), key.NumbersPuzzleMapData));
 
-    public static NumPuzzleDataConfig ReadPlain(IContent content, string name) => NumPuzzleDataConfig.FromJson(Read(content, name));
+    public static NumPuzzleDataConfig ReadPlain(IContent content, string name) =>
+        NumPuzzleDataConfig.FromJson(Read(content, name));
 
     /// <summary>The states of a technique, each of which follows from the one before by one slide.</summary>
     public static IReadOnlyList<int[]> ReadTechnique(IContent content, int tipsID)

@@ -12,7 +12,8 @@ public sealed partial class NumPuzzleGameView() : PlayScreen(Style)
     public const string ViewName = "NumPuzzleGamingView";
 
     private static readonly PlayStyle Style = new(
-        Theme.Number, UserCoinManager.GameTypeForCoin.Number, "NumPuzzle", "click_quillo_add_coins", "common_coin_icon_bg_quillo");
+        Theme.Number, UserCoinManager.GameTypeForCoin.Number, "NumPuzzle",
+        "click_quillo_add_coins", "common_coin_icon_bg_quillo");
 
     // High enough to leave the prompt bubble its room under the largest board.
     private readonly NumberBoard board = new NumberBoard().At(0, 17);

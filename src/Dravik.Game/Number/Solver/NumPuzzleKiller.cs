@@ -12,7 +12,7 @@ public sealed class NumPuzzleKiller(Action<string>? log = null)
     {
         if (new NumPuzzleKiller(log).AstarSearch(new NumPuzzleStatus(board))?.Path() is not { } path)
             return null;
-        return [.. path.Zip(path.Skip(1), (before, after) => NumberRules.MoveBetween(before.CurNumList, after.CurNumList)!.Value)];
+        return [.. path.Skip(1).Select(node => NumberRules.MoveBetween(node.ParentStatus!.CurNumList, node.CurNumList)!.Value)];
     }
 
     /// <summary>The solved node, whose parents lead back to the start; null when the board has no solution.</summary>

@@ -16,7 +16,8 @@ public sealed class NumPuzzleTipItem : Component
     internal static Node Build(Technique technique, int index)
     {
         var card = Kit.Panel($"tip{technique.Id}", 382, 132).Node;
-        card.Add(Kit.Box("badge", Theme.Number.Accent, 28, 28).TopLeft(14, 11)).Holding(Kit.Label("number", $"{index + 1}", 16, Color.White));
+        card.Add(Kit.Box("badge", Theme.Number.Accent, 28, 28).TopLeft(14, 11))
+            .Holding(Kit.Label("number", $"{index + 1}", 16, Color.White));
         card.Add(Kit.Label("title", technique.Title, 18, width: 250, align: TextAlign.Left).TopLeft(50, 13));
         card.Add(Picture(technique).BottomLeft(14, 12));
         card.Add(Kit.Sentence("summary", technique.Summary, 138, 72, 14).BottomLeft(166, 14)).Align = TextAlign.Left;
@@ -58,7 +59,8 @@ public sealed class NumPuzzleTipItem : Component
         PlayerPrefs.SetInt(WatchCountKey, PlayerPrefs.GetInt(WatchCountKey) + 1);
         PlayerPrefs.Save();
         var tip = $"tips_{ItemIndex + 1}";
-        TramlexBehaviorEventsHelper.LogWatchTips(QuilloGameProgressManager.Instance.GameName(), tip, NumPuzzleGameManager.Instance.GlobalIndex);
+        TramlexBehaviorEventsHelper.LogWatchTips(
+            QuilloGameProgressManager.Instance.GameName(), tip, NumPuzzleGameManager.Instance.GlobalIndex);
         EventLogger.Instance.LogEvent("watch_tips", "times", tip);
     }
 }

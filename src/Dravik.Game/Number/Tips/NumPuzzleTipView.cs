@@ -12,7 +12,8 @@ public sealed class NumPuzzleTipView : WindowViewController
     protected override void Start()
     {
         backBtn.Clicked += () => WindowManagerV2.Close(Node);
-        TramlexBehaviorEventsHelper.LogShowTipsPage(QuilloGameProgressManager.Instance.GameName(), NumPuzzleGameManager.Instance.GlobalIndex);
+        TramlexBehaviorEventsHelper.LogShowTipsPage(
+            QuilloGameProgressManager.Instance.GameName(), NumPuzzleGameManager.Instance.GlobalIndex);
     }
 
     [View(ViewName)]

@@ -13,12 +13,14 @@ internal sealed record Technique(
     [
         new(1, "FROM BELOW", "Finish a line when its last box waits right below.", 4, [4], [2, 3],
         [
-            (0, "To restore the last box in a line, place Box 4 below its correct location with a number between Box 4 and the blank."),
+            (0, "To restore the last box in a line, place Box 4 below its correct location "
+                + "with a number between Box 4 and the blank."),
             (4, TargetFirst),
         ]),
         new(2, "FROM THE DIAGONAL", "Finish a line when its last box waits one step aside.", 4, [4], [2, 3],
         [
-            (0, "To restore the last box in a line, place Box 4 diagonally oppossite its correct location with blank space on the left."),
+            (0, "To restore the last box in a line, place Box 4 diagonally oppossite its correct location "
+                + "with blank space on the left."),
             (4, TargetFirst),
         ]),
         new(3, "PAIR BY PAIR", "Solve the last two lines one column at a time.", 0, [13, 9], [14, 10],
@@ -29,7 +31,8 @@ internal sealed record Technique(
         ]),
         new(4, "THE WAVE", "Line up the last two lines, then roll them home.", 1, [9, 10, 11, 12], [13, 14, 15],
         [
-            (0, "Align the last two lines into wave shape as shown.Box 9,10,11,12 in a line,while Box 13,14 and 15 in the other."),
+            (0, "Align the last two lines into wave shape as shown."
+                + "Box 9,10,11,12 in a line,while Box 13,14 and 15 in the other."),
             (2, "Box 9,10 and 11 aligned for row 3,while Box 13, 14 and 15 aligned for row 4.Restore them as whole rows."),
         ]),
     ];
@@ -41,7 +44,8 @@ internal sealed record Technique(
 
     public string CaptionAt(int progress) => Captions.Last(caption => caption.From <= progress).Text;
 
-    public TileLook LookOf(int tile) => First.Contains(tile) ? TileLook.Red : Second.Contains(tile) ? TileLook.Blue : TileLook.Plain;
+    public TileLook LookOf(int tile) =>
+        First.Contains(tile) ? TileLook.Red : Second.Contains(tile) ? TileLook.Blue : TileLook.Plain;
 
     /// <summary>Empty, with a log line, when the file is missing or damaged.</summary>
     public IReadOnlyList<int[]> LoadStates()

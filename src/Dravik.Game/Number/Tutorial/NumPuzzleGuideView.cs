@@ -80,7 +80,8 @@ public sealed class NumPuzzleGuideView : Component
     {
         // The hand shrinks towards its tip, as if it pressed.
         var hand = Kit.Picture("Image", Icon.Finger).Pivoted(0.14f, 0.86f).At(-12, 2).Node;
-        hand.Attach(new Animator().WithClip(TapClip, () => hand.Scaled(1).TweenScale(0.84f, 0.25f).Looped(4, backAndForth: true)));
+        hand.Attach(new Animator())
+            .WithClip(TapClip, () => hand.Scaled(1).TweenScale(0.84f, 0.25f).Looped(4, backAndForth: true));
         return new Node().Holding(hand);
     }
 
