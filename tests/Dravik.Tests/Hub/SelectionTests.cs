@@ -1,0 +1,120 @@
+using System.Numerics;
+using Dravik.Engine;
+using Dravik.Game.Hub;
+using Dravik.Game.Number;
+using Dravik.Headless;
+
+namespace Dravik.Tests.Hub;
+
+public class SelectionTests
+{
+    [Fact]
+    public void The_grid_numbers_levels_across_the_game_and_shows_stars_and_a_short_last_row()
+    {
+        using var game = TestGame.AtHome(tutorialsDone: true, new GameOptions().WithCleared("plumber_game", 15, 14));
+
+        game.OpenGrid("plumberButton");
+
+        Assert.Equal(("STAGE 2", "14/35"), (game.Text("stageLabel"), game.Text("StageHeader/progress")));
+        // The last cleared level, 29, stands in the third row.
+        Assert.Equal("20", game.Texts("gameNumber")[0]);
+        Assert.Equal(10 * 3, game.FindAll("star").Count());
+        game.Scroll(Vector2.Zero, -20);
+        game.Wait(1);
+        Assert.Equal(["47", "48", "49", "50"], game.Texts("gameNumber")[^4..]);
+
+        game.GoBack();
+        Assert.False(game.Shows("ChapterNavigation"));
+        Assert.Equal(["14/35", "0/50", "0/50"], game.Texts("progressLabel"));
+        Assert.Single(game.FindAll("statusIcon"));
+    }
+
+    [Fact]
+    public void A_level_of_the_last_chapter_is_reached_played_and_shown_as_cleared_on_the_way_home()
+    {
+        using var game = OpenPager("playButton");
+        Assert.False(game.Shows("previousChapterButton"));
+
+        for (var turns = 0; turns < 9; turns++)
+        {
+            game.Tap("nextChapterButton");
+            game.Wait(0.7);
+        }
+        Assert.False(game.Shows("nextChapterButton"));
+        game.Tap(game.Labelled("stageName", "STAGE 2"));
+        game.Wait(1);
+        game.Tap(game.Labelled("gameNumber", "24002"));
+        game.Solve();
+        game.TapWhenReady("nextButton");
+        game.GoBack();
+
+        Assert.Equal(3, game.Labelled("gameNumber", "24002").Parent!.Children.Count(it => it.Name == "star" && it.Active));
+        game.GoBack();
+        Assert.Equal(("1/2640", "1/240"), (game.Text("currentChapterProgress"), game.Texts("progressLabel")[0]));
+        game.GoBack();
+        Assert.Equal(DravikHomeView.ViewName, game.TopView);
+    }
+
+    [Theory]
+    [InlineData(-60, 4, "REGULAR")]
+    [InlineData(-340, 10, "REGULAR")]
+    [InlineData(-60, 30, "NOVICE")]
+    [InlineData(-300, 60, "REGULAR")]
+    [InlineData(200, 4, "NOVICE")]
+    public void A_quick_swipe_or_a_long_drag_turns_one_page(float distance, int frames, string chapter)
+    {
+        using var game = OpenPager("numPuzzleGameButton");
+
+        game.Drag(new Vector2(-distance / 2, 0), new Vector2(distance / 2, 0), frames);
+        game.Wait(1);
+
+        Assert.Equal((DravikChapterSelectionView.ViewName, chapter), (game.TopView, game.Text("currentChapterName")));
+        Assert.Equal(0, Assert.Single(game.FindAll(DravikStageSelectionView.ViewName)).WorldPosition.X);
+        Assert.Equal(chapter != "NOVICE", game.Platform.Speaker.Played.Contains("Stage_Slide"));
+    }
+
+    [Fact]
+    public void The_covered_grid_and_pager_follow_the_player_into_another_chapter()
+    {
+        using var game = OpenPager("numPuzzleGameButton");
+        game.Tap(game.Labelled("stageName", "STAGE 1"));
+        game.Wait(1);
+        game.Tap(game.Labelled("gameNumber", "1"));
+
+        QuilloGameProgressManager.Instance.DidPlay(2, 3, 0);
+
+        game.GoBack();
+        Assert.Equal(("STAGE 4", "1151"), (game.Text("stageLabel"), game.Texts("gameNumber")[0]));
+        game.GoBack();
+        Assert.Equal(("ADVANCED", "STAGE 4"), (game.Text("currentChapterName"), game.Texts("stageName")[0]));
+    }
+
+    [Theory]
+    [InlineData("playButton")]
+    [InlineData("numPuzzleGameButton")]
+    public void Scrolling_during_the_appear_animation_leaves_no_cell_hidden_or_squashed(string puzzle)
+    {
+        using var game = TestGame.AtHome(tutorialsDone: true);
+        game.Tap(puzzle);
+
+        foreach (var cellName in new[] { "levelCell", "stageCell" })
+        {
+            game.TapWhenReady("backButton");
+            game.Step(4);
+            game.Drag([new(0, -300), new(0, 200), new(0, -300), new(0, -300)]);
+            game.Wait(2);
+
+            var cells = game.Find(game.TopView!).Descendants().Where(it => it.Name == cellName && it.ActiveInHierarchy).ToList();
+            Assert.True(cells.Count >= 6);
+            Assert.All(cells.SelectMany(cell => cell.Descendants()), node => Assert.True(node.Visible && node.Scale == Vector2.One));
+        }
+    }
+
+    private static TestGame OpenPager(string homeButton)
+    {
+        var game = TestGame.AtHome(tutorialsDone: true);
+        game.OpenGrid(homeButton);
+        game.GoBack();
+        return game;
+    }
+}
