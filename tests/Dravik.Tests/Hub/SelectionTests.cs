@@ -18,7 +18,7 @@ public class SelectionTests
         Assert.Equal(("STAGE 2", "14/35"), (game.Text("stageLabel"), game.Text("StageHeader/progress")));
         // The last cleared level, 29, stands in the third row.
         Assert.Equal("20", game.Texts("gameNumber")[0]);
-        Assert.Equal(10 * 3, game.FindAll("star").Count());
+        Assert.Equal(10 * 3, game.FindAll("star").Count(game.CanReach));
         game.Scroll(Vector2.Zero, -20);
         game.Wait(1);
         Assert.Equal(["47", "48", "49", "50"], game.Texts("gameNumber")[^4..]);
@@ -45,7 +45,7 @@ public class SelectionTests
         game.Wait(1);
         game.Tap(game.Labelled("gameNumber", "24002"));
         game.Solve();
-        game.TapWhenReady("nextButton");
+        game.TapWhenReady("nextGameBtn");
         game.GoBack();
 
         Assert.Equal(3, game.Labelled("gameNumber", "24002").Parent!.Children.Count(it => it.Name == "star" && it.Active));

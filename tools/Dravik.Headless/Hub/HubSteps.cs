@@ -40,10 +40,11 @@ public static class HubSteps
             game.Wait(1);
         }
 
-        /// <summary>The texts on the shown nodes of a name, in reading order.</summary>
+        /// <summary>The texts on the nodes of a name that are not scrolled out of sight, in reading order.</summary>
         public List<string> Texts(string name) =>
         [
             .. game.FindAll(name)
+                .Where(game.CanReach)
                 .OrderByDescending(node => MathF.Round(node.Parent!.WorldPosition.Y))
                 .ThenBy(node => node.WorldPosition.X)
                 .Select(node => node.Require<Text>().Value),

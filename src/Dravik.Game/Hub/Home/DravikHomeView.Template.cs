@@ -9,15 +9,16 @@ public sealed partial class DravikHomeView
     {
         var screen = TownScenery.Screen();
         var logo = screen.Add(DravikLogo.Build());
-        var parking = screen.Add(new Node("parking").At(0, -106));
+        var parking = screen.Add(new Node("parkingArea"));
         var play = parking.Add(PlayButton());
-        var level = parking.Add(Kit.Pill("dravikCurrentProgressLayout", "currentGame", "", 116, 28).At(0, 38));
+        var level = parking.Add(Kit.Pill("dravikCurrentProgressLayout", "currentGame", "", 116, 28));
         level.Node.Add(Kit.Picture("rim", Shapes.Frame(Theme.Lip(Theme.Go), Shapes.Round, 2.5f)).Stretched());
         var footer = screen.Add(new Node("footer").At(0, -322));
         return screen.With(new DravikHomeView
         {
             m_LogoAnimator = logo,
             playButton = new HomePuzzleButton(play, level.Label),
+            parkingArea = parking,
             dravikCurrentProgressLayout = level.Node,
             connectButton = Place(screen, -128, Tile("connectButton", "FILL", "fill", Theme.Fill), "connectCurrentGameText"),
             plumberButton = Place(screen, 0, Tile("plumberButton", "PIPES", "pipe", Theme.Pipe), "plumberCurrentGameText"),

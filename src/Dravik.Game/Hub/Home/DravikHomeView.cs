@@ -15,6 +15,7 @@ public sealed partial class DravikHomeView : WindowViewController
     public required HomePuzzleButton connectButton;
     public required HomePuzzleButton plumberButton;
     public required HomePuzzleButton numPuzzleGameButton;
+    public required Node parkingArea;
     public required Node dravikCurrentProgressLayout;
     public required Button settingButton;
     public required Button dailypuzzleButton;
@@ -27,6 +28,8 @@ public sealed partial class DravikHomeView : WindowViewController
     {
         mRefreshHomeUI();
         GameSelectionItemAnimation.Spring(playButton.Node);
+        PrefabPreloadUtils.PreloadView(PuzzleEntrances.ParkingTutorialIsDone ? "DravikGamingView" : "Dravik4GridGamingView", 0.1f);
+        PrefabPreloadUtils.PreloadView(DravikSetting.ViewName, 1.5f);
         PlayLogoAnimation();
     }
 
@@ -81,6 +84,7 @@ public sealed partial class DravikHomeView : WindowViewController
             button.Show(puzzle, highlighted: !tried);
         }
         playButton.Show(Puzzles.Parking, highlighted: allTried);
+        parkingArea.Y = showExtras ? -106 : -32;
         playButton.Node.At(0, showExtras ? 0 : -146);
         dravikCurrentProgressLayout.At(0, showExtras ? 38 : -108);
         RefreshFooter();
