@@ -17,7 +17,8 @@ public class HomeTests
     [InlineData("connectButton", "connectCurrentGameText", "QXGuideView", "QXRunView")]
     [InlineData("plumberButton", "plumberCurrentGameText", "PlumberGameGuideView", "PlumberGamingView")]
     [InlineData("numPuzzleGameButton", "numPuzzleCurrentGameText", "NumPuzzleGuideView", "NumPuzzleGamingView")]
-    public void A_puzzle_opens_with_its_tutorial_and_later_at_its_next_level(string button, string label, string tutorial, string play)
+    public void A_puzzle_opens_with_its_tutorial_and_later_at_its_next_level(
+        string button, string label, string tutorial, string play)
     {
         using (var newcomer = TestGame.AtHome())
         {

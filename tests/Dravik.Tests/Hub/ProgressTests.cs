@@ -99,7 +99,8 @@ public class ProgressTests
     }
 
     /// <summary>Two chapters, each with a stage of two levels and one of three.</summary>
-    private sealed class Toy() : StoredSelectionController(new("toy", 0, "", chapter => $"toy{chapter}", "toy_stage", "toy_chapter"))
+    private sealed class Toy()
+        : StoredSelectionController(new("toy", 0, "", chapter => $"toy{chapter}", "toy_stage", "toy_chapter"))
     {
         public List<GameSelectionInfo> Started { get; } = [];
 

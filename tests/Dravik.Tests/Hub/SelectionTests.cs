@@ -106,7 +106,8 @@ public class SelectionTests
 
             var cells = game.Find(game.TopView!).Descendants().Where(it => it.Name == cellName && it.ActiveInHierarchy).ToList();
             Assert.True(cells.Count >= 6);
-            Assert.All(cells.SelectMany(cell => cell.Descendants()), node => Assert.True(node.Visible && node.Scale == Vector2.One));
+            var parts = cells.SelectMany(cell => cell.Descendants());
+            Assert.All(parts, node => Assert.True(node.Visible && node.Scale == Vector2.One));
         }
     }
 

@@ -43,9 +43,11 @@ public class StartupTests
     [InlineData("""{"ShouldStartIndependently": true}""", true, false, 0)]
     [InlineData("{", true, false, 1)]
     [InlineData(null, true, false, 1)]
-    public void The_setup_file_decides_on_the_log_and_the_hosts_one_message(string? file, bool debugBuild, bool logs, int messages)
+    public void The_setup_file_decides_on_the_log_and_the_hosts_one_message(
+        string? file, bool debugBuild, bool logs, int messages)
     {
-        using var game = TestGame.AtHome(options: new GameOptions { DebugBuild = debugBuild }.WithFile(SetupFile, file).WithHost());
+        var options = new GameOptions { DebugBuild = debugBuild }.WithFile(SetupFile, file).WithHost();
+        using var game = TestGame.AtHome(options: options);
 
         Assert.Equal(logs, game.Platform.Log.Contains("Run EnterHomeView "));
         Assert.Equal(messages, game.Host.Received.Count(message => message.Name == "unity_set_up_finished"));

@@ -14,7 +14,8 @@ public static class DailyPuzzleEntrance
     {
         var stored = AdvancedPlayerPrefs.GetValue(LastForcedKey, "");
         var seenToday = DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var last) && last.Date >= Time.Now.Date;
-        return !seenToday && VelqaUserInfoCache.Instance.currentUser.first_signup_user != 1 && PuzzleEntrances.ParkingTutorialIsDone;
+        var justSignedUp = VelqaUserInfoCache.Instance.currentUser.first_signup_user == 1;
+        return !seenToday && !justSignedUp && PuzzleEntrances.ParkingTutorialIsDone;
     }
 
     /// <summary>Does nothing unless it is due.</summary>

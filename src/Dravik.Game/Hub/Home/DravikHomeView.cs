@@ -28,7 +28,8 @@ public sealed partial class DravikHomeView : WindowViewController
     {
         mRefreshHomeUI();
         GameSelectionItemAnimation.Spring(playButton.Node);
-        PrefabPreloadUtils.PreloadView(PuzzleEntrances.ParkingTutorialIsDone ? "DravikGamingView" : "Dravik4GridGamingView", 0.1f);
+        var likelyNext = PuzzleEntrances.ParkingTutorialIsDone ? "DravikGamingView" : "Dravik4GridGamingView";
+        PrefabPreloadUtils.PreloadView(likelyNext, 0.1f);
         PrefabPreloadUtils.PreloadView(DravikSetting.ViewName, 1.5f);
         PlayLogoAnimation();
     }

@@ -6,7 +6,7 @@ using Dravik.Game.Services;
 
 namespace Dravik.Game.Hub;
 
-/// <summary>The way from home into each puzzle: its tutorial while that is not done, else its first level not yet cleared.</summary>
+/// <summary>The way from home into each puzzle: its tutorial at first, later its first level not yet cleared.</summary>
 public static class PuzzleEntrances
 {
     public static bool ParkingTutorialIsDone => !PlayingManager.getInstance().ShouldShowGuide();
@@ -17,7 +17,7 @@ public static class PuzzleEntrances
         return puzzle.GameGlobalIndex(chapter, stage, game);
     }
 
-    /// <summary>The configuration can hold the other puzzles back until a parking level that far into a stage is cleared.</summary>
+    /// <summary>The configuration can hold the other puzzles back until the player is some way into a parking stage.</summary>
     public static bool mCanShowOtherGames()
     {
         var limit = VelqaConfigCache.Instance.config.misc_config?.new_game_appear_level_limited ?? 0;
@@ -81,6 +81,6 @@ public static class PuzzleEntrances
         LogStart(loggedName, NextLevelIndex(puzzle));
     }
 
-    private static void LogStart(string game, int globalIndex) =>
-        TramlexBehaviorEventsHelper.LogStartLevelGame(game, "home_page", globalIndex, "main_game", InstanceHolder.CoinManager.Coins);
+    private static void LogStart(string game, int index) =>
+        TramlexBehaviorEventsHelper.LogStartLevelGame(game, "home_page", index, "main_game", InstanceHolder.CoinManager.Coins);
 }

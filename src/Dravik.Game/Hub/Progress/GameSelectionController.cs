@@ -100,7 +100,9 @@ public abstract class GameSelectionController
     /// <summary>The level after this one; the game's last level is followed by itself.</summary>
     public virtual GameSelectionInfo NextGameInfo(int chapter, int stage, int game)
     {
-        GameSelectionInfo next = game + 1 < StageGameCount(chapter, stage) ? new(chapter, stage, game + 1) : new(chapter, stage + 1, 0);
+        var next = new GameSelectionInfo(chapter, stage, game + 1);
+        if (next.Game >= StageGameCount(chapter, stage))
+            next = new(chapter, stage + 1, 0);
         if (next.Stage >= ChapterStageCount(chapter))
             next = new(chapter + 1, 0, 0);
         return next.Chapter < ChapterCount() ? next : new(chapter, stage, game);
@@ -114,7 +116,8 @@ public abstract class GameSelectionController
 
     public virtual bool CanUnlockStage(int chapter, int stage) => false;
 
-    public virtual void UnlockChapterPermanently(int chapter, bool isFreeTrial) => UnlockStagePermanently(chapter, 0, isFreeTrial);
+    public virtual void UnlockChapterPermanently(int chapter, bool isFreeTrial) =>
+        UnlockStagePermanently(chapter, 0, isFreeTrial);
 
     public virtual void UnlockStagePermanently(int chapter, int stage, bool isFreeTrial)
     {

@@ -7,7 +7,12 @@ namespace Dravik.Game.Hub;
 /// <param name="StoreName">The progress store of a chapter, which is counted from 0.</param>
 /// <param name="LastChapterKey">Null for a puzzle of one chapter.</param>
 public sealed record SelectionNames(
-    string GameName, int GameKind, string ConfigName, Func<int, string> StoreName, string LastStageKey, string? LastChapterKey = null);
+    string GameName,
+    int GameKind,
+    string ConfigName,
+    Func<int, string> StoreName,
+    string LastStageKey,
+    string? LastChapterKey = null);
 
 /// <summary>
 /// What the puzzles' controllers have in common: one progress store for each chapter, the place last played, and all that
@@ -59,7 +64,8 @@ public abstract class StoredSelectionController(SelectionNames names) : GameSele
 
     public override string GameName() => names.GameName;
 
-    public override GameSelectionConfigObject ConfigObject() => m_ConfigObject ??= GameSelectionConfigObject.Load(names.ConfigName);
+    public override GameSelectionConfigObject ConfigObject() =>
+        m_ConfigObject ??= GameSelectionConfigObject.Load(names.ConfigName);
 
     public override int LatestPlayedChapterIndex() => mLastPlayedChapter;
 
@@ -74,11 +80,14 @@ public abstract class StoredSelectionController(SelectionNames names) : GameSele
     public override int ChapterFinishedGame(int chapterIndex) =>
         Enumerable.Range(0, Math.Max(0, ChapterStageCount(chapterIndex))).Sum(stage => StageFinishedGames(chapterIndex, stage));
 
-    public override int StageFinishedGames(int chapterIndex, int stage) => Store(chapterIndex).progress.PlayedGameCountInStage(stage);
+    public override int StageFinishedGames(int chapterIndex, int stage) =>
+        Store(chapterIndex).progress.PlayedGameCountInStage(stage);
 
-    public override bool CanPlayGame(int chapter, int stage, int game) => GameState(chapter, stage, game) != GameCompleteState.future_play;
+    public override bool CanPlayGame(int chapter, int stage, int game) =>
+        GameState(chapter, stage, game) != GameCompleteState.future_play;
 
-    public override int GameStars(int chapter, int stage, int game) => Store(chapter).progress.GetStageProgress(stage).StarsReward(game);
+    public override int GameStars(int chapter, int stage, int game) =>
+        Store(chapter).progress.GetStageProgress(stage).StarsReward(game);
 
     public override GameCompleteState GameState(int chapter, int stage, int game)
     {

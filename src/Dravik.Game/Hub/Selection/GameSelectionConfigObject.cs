@@ -46,10 +46,12 @@ public sealed record GameSelectionConfigObject
     public Sprite? CoinIconBackgroundSprite { get; init; }
 
     public static GameSelectionConfigObject Load(string name) =>
-        Resources.Load<GameSelectionConfigObject>(name) ?? throw new InvalidOperationException("There is no configuration " + name);
+        Resources.Load<GameSelectionConfigObject>(name)
+        ?? throw new InvalidOperationException("There is no configuration " + name);
 
     /// <summary>An index beyond the array gives its first sprite.</summary>
-    public static Sprite? GetSpriteAtIndex(int index, Sprite[]? sprites) => sprites?.ElementAtOrDefault(index) ?? sprites?.FirstOrDefault();
+    public static Sprite? GetSpriteAtIndex(int index, Sprite[]? sprites) =>
+        sprites?.ElementAtOrDefault(index) ?? sprites?.FirstOrDefault();
 
     public Sprite? ChapterBadge(int chapterIndex) => GetSpriteAtIndex(chapterIndex, ChapterBadges);
 
@@ -62,7 +64,8 @@ public sealed record GameSelectionConfigObject
     public Sprite? StageSelectionItemBttonUnLockSprite(int stageIndex) =>
         GetSpriteAtIndex(stageIndex, StageSelectionItemBttonUnLockSprites);
 
-    public Sprite? StageSelectionItemBttonLockSprite(int stageIndex) => GetSpriteAtIndex(stageIndex, StageSelectionItemBttonLockSprites);
+    public Sprite? StageSelectionItemBttonLockSprite(int stageIndex) =>
+        GetSpriteAtIndex(stageIndex, StageSelectionItemBttonLockSprites);
 
     public Sprite? StageSelectionItemBttonUnLockShadowSprite(int stageIndex) =>
         GetSpriteAtIndex(stageIndex, StageSelectionItemBttonUnLockShadowSprites);

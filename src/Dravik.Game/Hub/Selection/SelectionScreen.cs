@@ -53,7 +53,8 @@ public abstract class SelectionScreen : WindowViewController
 
     protected override void Start()
     {
-        CoinIconView.PlaceCoinIconInView(Node, $"click_{GameSelection.GameName()}_{CoinPlace}_add_coins", Config.CoinIconBackgroundSprite);
+        var coinTag = $"click_{GameSelection.GameName()}_{CoinPlace}_add_coins";
+        CoinIconView.PlaceCoinIconInView(Node, coinTag, Config.CoinIconBackgroundSprite);
         Config.ChapterSelectionViewBg?.Instantiate(Node).SendToBack();
         backButton.NormalSprite = Config.ChapterSelectionViewBackBttonSprite;
         backButton.PressedSprite = Config.ChapterSelectionViewBackBttonPressedSprite;

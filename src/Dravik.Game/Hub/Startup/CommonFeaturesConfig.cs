@@ -32,7 +32,8 @@ public sealed class ZRVCommonFeaturesConfig : CommonFeaturesConfig
 
     public override void CoinIconClickAction(string fromInfo) => PurchaseStoreView.ShowShopView(fromInfo, isPopupWindow: false);
 
-    public override void PlayGameAlertAppearEffect(Image image, Node ob) => AlertEffectHolder.Instance.PlayScaleAppearAnimation(image, ob);
+    public override void PlayGameAlertAppearEffect(Image image, Node ob) =>
+        AlertEffectHolder.Instance.PlayScaleAppearAnimation(image, ob);
 
     public override void PlayGameAlertDisappearEffect(Image image, Node ob, Action? complete) =>
         AlertEffectHolder.Instance.PlayScaleDisappearAnimation(image, ob, complete);

@@ -32,7 +32,8 @@ public sealed partial class DravikLoading
     private static Slider RoadBar()
     {
         var track = TownScenery.Picture("bar_track").Sized(332, 44).Node;
-        var markings = Enumerable.Range(0, 10).Select(i => Kit.Box("marking", Color.White.WithAlpha(0.5f), 16, 3).At(30 * i - 135, 2));
+        var markings = Enumerable.Range(0, 10)
+            .Select(i => Kit.Box("marking", Color.White.WithAlpha(0.5f), 16, 3).At(30 * i - 135, 2));
         track.Holding([.. markings]).Add(TownScenery.Picture("finish_flag").At(162, 30));
         var lane = track.Add(new Node("Fill Area").Stretched(left: 44, top: 4, right: 36, bottom: 8));
         var fill = lane.Add(TownScenery.Picture("bar_fill").Stretched(left: -40)).Node;

@@ -115,7 +115,11 @@ public sealed class GameSetup
         var special = switchers.special_home?.enable == true;
         var harmless = switchers.harmless_style?.enable == true;
         (bool Applies, string? Scene)[] choices =
-            [(!special, Values.MoneySceneName), (harmless, Values.HarmlessSceneName), (special && !harmless, Values.GoodSceneName)];
+        [
+            (!special, Values.MoneySceneName),
+            (harmless, Values.HarmlessSceneName),
+            (special && !harmless, Values.GoodSceneName),
+        ];
         if (choices.FirstOrDefault(choice => choice.Applies && !string.IsNullOrEmpty(choice.Scene)).Scene is { } scene)
             loadScene(scene, success: true);
     }

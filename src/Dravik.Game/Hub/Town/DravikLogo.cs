@@ -6,14 +6,15 @@ public static class DravikLogo
     /// <summary>The letters pop up one by one and then keep up a slow wave.</summary>
     public const string Entrance = "DravikLogo";
 
-    /// <summary>The red car drives up to the crossing and flashes its lights at <see cref="HornTime"/>; the letters jump.</summary>
+    /// <summary>The red car drives up and flashes its lights at <see cref="HornTime"/>; the letters jump.</summary>
     public const string Greeting = "DravikLogoAnimation";
 
     public const float HornTime = 1.2f;
 
     private const float StopX = 36;
 
-    private static readonly (char Letter, float X)[] Letters = [('d', -131), ('r', -72), ('a', -12), ('v', 40), ('i', 86), ('k', 131)];
+    private static readonly (char Letter, float X)[] Letters =
+        [('d', -131), ('r', -72), ('a', -12), ('v', 40), ('i', 86), ('k', 131)];
 
     public static Animator Build()
     {
@@ -26,8 +27,13 @@ public static class DravikLogo
         var beams = car.Add(TownScenery.Picture("car_beams").At(67, 0));
         beams.Alpha = 0;
         car.Add(TownScenery.Picture("car_red"));
-        return logo.Attach(new Animator()).WithClip(Entrance, () => Enter(word, letters)).WithClip(Greeting, () => Greet(car, beams, letters));
+        return logo.Attach(new Animator())
+            .WithClip(Entrance, () => Enter(word, letters))
+            .WithClip(Greeting, () => Greet(car, beams, letters));
     }
+
+    private static Tween Hop(Node letter, float height, float seconds) =>
+        letter.TweenY(height, seconds).Looped(2, backAndForth: true);
 
     private static Sequence Enter(Node word, Node[] letters)
     {
@@ -37,7 +43,7 @@ public static class DravikLogo
             letter.Scale = Vector2.Zero;
             clip.Insert(0.09f * place, letter.TweenScale(1, 0.4f).Eased(Ease.OutBack));
             for (var wave = 1; wave <= 3; wave++)
-                clip.Insert(1.7f * wave + 0.09f * place, letter.TweenY(9, 0.3f).Eased(Ease.InOutSine).Looped(2, backAndForth: true));
+                clip.Insert(1.7f * wave + 0.09f * place, Hop(letter, 9, 0.3f).Eased(Ease.InOutSine));
         }
         return clip;
     }
@@ -52,7 +58,7 @@ public static class DravikLogo
         foreach (var (place, letter) in letters.Index())
         {
             letter.Y = 0;
-            clip.Insert(HornTime + 0.05f * place, letter.TweenY(18, 0.17f).Looped(2, backAndForth: true));
+            clip.Insert(HornTime + 0.05f * place, Hop(letter, 18, 0.17f));
         }
         return clip;
     }

@@ -15,6 +15,9 @@ public sealed class TownScenery : Component
 
     private static readonly string[] CabinColours = ["red", "gold", "teal", "purple"];
 
+    private static readonly (float X, float Y, float Scale, float Speed)[] Clouds =
+        [(-150, 292, 0.8f, 4), (150, 196, 0.7f, 6), (50, 336, 0.55f, 3), (-60, 408, 0.9f, 5)];
+
     private readonly List<Action<double>> motions = [];
 
     /// <summary>A view's root with the town in it.</summary>
@@ -50,7 +53,7 @@ public sealed class TownScenery : Component
     {
         Place("sky", 0, 250);
         Place("sun", 0, 242);
-        foreach (var (x, y, scale, speed) in new[] { (-150, 292, 0.8f, 4), (150, 196, 0.7f, 6), (50, 336, 0.55f, 3), (-60, 408, 0.9f, 5) })
+        foreach (var (x, y, scale, speed) in Clouds)
         {
             var cloud = Node.Add(Kit.Picture("cloud", Icon.Cloud).At(x, y).Scaled(scale));
             cloud.Smooth = true;

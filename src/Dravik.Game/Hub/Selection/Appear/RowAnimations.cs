@@ -16,7 +16,9 @@ public sealed class GameRowSlantScaleAnimation : GameSelectionItemAnimation
             AppearAfter(cell, (down + across) * DiagonalDelay, () =>
             {
                 cell.Scale = Vector2.Zero;
-                cell.Sequence().Then(cell.TweenScale(1.08f, 0.06f).Eased(Ease.Linear)).Then(cell.TweenScale(1, 0.02f).Eased(Ease.Linear));
+                cell.Sequence()
+                    .Then(cell.TweenScale(1.08f, 0.06f).Eased(Ease.Linear))
+                    .Then(cell.TweenScale(1, 0.02f).Eased(Ease.Linear));
             });
         }
     }

@@ -49,7 +49,8 @@ public sealed class DravikGameSelectionItem : Component
     {
         var name = GameSelection.GameName();
         GameSelection.DidClickGameItem(level.Chapter, level.Stage, level.Game);
-        TramlexBehaviorEventsHelper.LogStartLevelGame(name, "level_page", GlobalIndex, "main_game", InstanceHolder.CoinManager.Coins);
+        var coins = InstanceHolder.CoinManager.Coins;
+        TramlexBehaviorEventsHelper.LogStartLevelGame(name, "level_page", GlobalIndex, "main_game", coins);
         TramlexBehaviorEventsHelper.LogClickLevelPage(name, "click_level");
     }
 }

@@ -44,7 +44,8 @@ public sealed class DravikGameSelectionRow : Component
     {
         const int count = DravikGameSelectionView.ItemsCountPerRow;
         var row = new Node("levelRow").Sized(count * CellPitch, 81);
-        var cells = Enumerable.Range(0, count).Select(i => DravikGameSelectionItem.Build().At((i - (count - 1) / 2f) * CellPitch, 0));
+        var cells = Enumerable.Range(0, count)
+            .Select(i => DravikGameSelectionItem.Build().At((i - (count - 1) / 2f) * CellPitch, 0));
         return row.With(new DravikGameSelectionRow { items = [.. cells.Select(row.Add)] });
     }
 }

@@ -98,7 +98,8 @@ public sealed class DravikGameSelectionView : SelectionScreen
         var first = rowIndex * ItemsCountPerRow;
         var row = list.NewItem(Config.GameSelectionRowViewName).Require<DravikGameSelectionRow>();
         row.GameSelection = GameSelection;
-        row.RenderRow(chapter, stage, [.. Enumerable.Range(first, Math.Min(ItemsCountPerRow, gameCount - first)).Select(ModelOf)]);
+        var games = Enumerable.Range(first, Math.Min(ItemsCountPerRow, gameCount - first));
+        row.RenderRow(chapter, stage, [.. games.Select(ModelOf)]);
         return row.Node;
     }
 
