@@ -1,6 +1,7 @@
 using Dravik.Engine;
 using Dravik.Game.Hub;
 using Dravik.Headless;
+using TaskEvent;
 using static Dravik.Game.Hub.GameCompleteState;
 
 namespace Dravik.Tests.Hub;
@@ -98,9 +99,33 @@ public class ProgressTests
         Assert.Equal((1, 0), (PlayerPrefs.GetInt("toy_chapter"), PlayerPrefs.GetInt("toy_stage")));
     }
 
+    [Fact]
+    public void The_tasks_hear_of_each_first_clear_and_of_the_one_that_fills_a_stage()
+    {
+        using var game = TestGame.Empty();
+        var (toy, task) = (Toy.Loaded(), new ListeningTask());
+        TaskManager.Instance.TaskList.Add(task);
+
+        foreach (var level in new[] { 1, 1, 0, 0 })
+            toy.Clear(1, 0, level);
+
+        Assert.Equal(["level 2", "level 2", "stage 2"], task.Heard);
+    }
+
+    private sealed class ListeningTask : BaseTask, ITaskEventGamePlay, ITaskEventGameStageFinish
+    {
+        public List<string> Heard { get; } = [];
+
+        public override void ParseData(TaskLocalDataModel dataModel) { }
+
+        public void GameDidPlay(int gameType) => Heard.Add($"level {gameType}");
+
+        public void GameStageDidFinish(int gameType) => Heard.Add($"stage {gameType}");
+    }
+
     /// <summary>Two chapters, each with a stage of two levels and one of three.</summary>
     private sealed class Toy()
-        : StoredSelectionController(new("toy", 0, "", chapter => $"toy{chapter}", "toy_stage", "toy_chapter"))
+        : StoredSelectionController(new("toy", 2, "", chapter => $"toy{chapter}", "toy_stage", "toy_chapter"))
     {
         public List<GameSelectionInfo> Started { get; } = [];
 
