@@ -145,8 +145,9 @@ public class ParkingBoardTests
         using var game = ParkingGame.AtLevel(options: new GameOptions { Size = (414, height) });
 
         var edge = -Screen.Size.X / 2;
-        foreach (var rect in new[] { "retreatButton", "advanceButton", "restartButton", "hintButton" }.Select(it => game.Find(it).WorldRect))
+        foreach (var button in new[] { "retreatButton", "advanceButton", "restartButton", "hintButton" })
         {
+            var rect = game.Find(button).WorldRect;
             Assert.True(rect.Min.X > edge && rect.Max.X < Screen.Size.X / 2 && rect.Min.Y > 56 - height / 2 && rect.Max.Y < -207);
             edge = rect.Max.X;
         }

@@ -57,7 +57,8 @@ public class ParkingFlowTests
         game.Restart();
         game.WaitForHome();
 
-        Assert.Equal((3, 9, 10), (Progress.GameStars(9, 10, 239), Progress.LatestPlayedChapterIndex(), Progress.LatestPlayedStageIndex(9)));
+        Assert.Equal(3, Progress.GameStars(9, 10, 239));
+        Assert.Equal((9, 10), (Progress.LatestPlayedChapterIndex(), Progress.LatestPlayedStageIndex(9)));
     }
 
     [Theory]
@@ -105,14 +106,15 @@ public class ParkingFlowTests
         Assert.Equal("Daily Puzzle 1-1", game.Text("levelTxt"));
         game.Solve();
         game.TapWhenReady("nextGameBtn");
-        var second = daily.CurParking;
+        var second = DravikPuzzleDataLoader.Instance.GetBoard(4, daily.CurParking.stage, daily.CurParking.game);
         Assert.Equal("Daily Puzzle 1-2", game.Text("levelTxt"));
-        Assert.Equal(DravikPuzzleDataLoader.Instance.GetBoard(4, second.stage, second.game), ParkingPlayer.Board(game).layoutString);
+        Assert.Equal(second, ParkingPlayer.Board(game).layoutString);
         game.Player!.Solve(game);
         game.Tap("backButton");
         game.Wait(2);
 
-        Assert.Equal((DravikHomeView.ViewName, 2, 2, 0), (game.TopView, daily.parkinggameProgress, passed, Progress.TotalFinishedGames()));
+        Assert.Equal(DravikHomeView.ViewName, game.TopView);
+        Assert.Equal((2, 2, 0), (daily.parkinggameProgress, passed, Progress.TotalFinishedGames()));
     }
 
     [Theory]
@@ -161,5 +163,6 @@ public class ParkingFlowTests
     }
 
     private static TestGame WithLegacyRecord(string record) => TestGame.AtHome(
-        tutorialsDone: true, new GameOptions().WithSaved(() => PlayerPrefs.SetString(DravikGameSelectionDataManager.GameProgressKey, record)));
+        tutorialsDone: true,
+        new GameOptions().WithSaved(() => PlayerPrefs.SetString(DravikGameSelectionDataManager.GameProgressKey, record)));
 }

@@ -22,7 +22,8 @@ public sealed class ParkingPlayer : IPuzzlePlayer
     public static List<DravikHintMoveAction> Solution(TestGame game) =>
         [.. DravikHintFixer.ResolveCurrentPuzzle(Board(game).ParkingLot.LayoutString(), int.MaxValue)?.Chain() ?? []];
 
-    public static ParkingBoard Board(TestGame game) => game.Find<ParkingBoard>() ?? throw new InvalidOperationException("No lot is shown.");
+    public static ParkingBoard Board(TestGame game) =>
+        game.Find<ParkingBoard>() ?? throw new InvalidOperationException("No lot is shown.");
 
     public bool IsOnScreen(TestGame game) => game.TopView is ParkingGameUI.ViewName or Dravik4GridBoardLayout.ViewName;
 
@@ -60,5 +61,6 @@ public sealed class ParkingPlayer : IPuzzlePlayer
         return [.. moves.Where(move => move.moveStep != 0)];
     }
 
-    private static bool IsMoving(TestGame game) => PointerInput.TouchCount > 0 || Board(game).vehicles.Any(car => car.IsTweening());
+    private static bool IsMoving(TestGame game) =>
+        PointerInput.TouchCount > 0 || Board(game).vehicles.Any(car => car.IsTweening());
 }

@@ -54,7 +54,8 @@ internal static class DifficultyPlan
         {
             moves[index] = (wish.IsExact ? [0] : Leeway)
                 .Select(offset => wish.Moves + offset)
-                .FirstOrDefault(grade => grade >= wish.Band.Least && grade <= wish.Band.Most && supply.GetValueOrDefault(grade) > 0);
+                .Where(grade => grade >= wish.Band.Least && grade <= wish.Band.Most)
+                .FirstOrDefault(grade => supply.GetValueOrDefault(grade) > 0);
             if (moves[index] > 0)
                 supply[moves[index]]--;
         }

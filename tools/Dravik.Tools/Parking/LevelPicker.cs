@@ -33,7 +33,8 @@ internal static class LevelPicker
     private static bool LookAlike(Puzzle one, Puzzle other)
     {
         var inSamePlace = one.Cars.Skip(1).Count(other.Cars.Contains);
-        var lanesThatDiffer = Enumerable.Range(0, 2 * Car.LotSize).Count(lane => ((one.Signature ^ other.Signature) >> (4 * lane) & 15) != 0);
+        var lanesThatDiffer = Enumerable.Range(0, 2 * Car.LotSize)
+            .Count(lane => ((one.Signature ^ other.Signature) >> (4 * lane) & 15) != 0);
         return 2 * inSamePlace >= one.Cars.Length - 1 || lanesThatDiffer <= 2;
     }
 }

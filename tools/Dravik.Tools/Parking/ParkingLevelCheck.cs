@@ -52,7 +52,8 @@ public static class ParkingLevelCheck
         var end = ParkingLotModel.Parse(level.solvedBoard);
         if ((start.Fault(LotShape.Standard) ?? end.Fault(LotShape.Standard)) is { } fault)
             return fault;
-        if (start.LayoutString() != level.board || start.Cars.Any(car => car.len != car.Length || car.IsHorizontal != (car.orientation == 1)))
+        if (start.LayoutString() != level.board
+            || start.Cars.Any(car => car.len != car.Length || car.IsHorizontal != (car.orientation == 1)))
             return "its board is not well-formed";
 
         var solver = new Solver(new Board(level.board));

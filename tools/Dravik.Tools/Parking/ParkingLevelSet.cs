@@ -20,7 +20,7 @@ internal sealed class ParkingLevelSet : ILevelSet
         for (var round = 0; plan.Contains(0); round++)
         {
             if (round == MaxRounds)
-                throw new InvalidOperationException("This seed finds too few hard puzzles for the chapter table; nothing was written.");
+                throw new InvalidOperationException("This seed finds too few hard puzzles; nothing was written.");
             search.RunRound();
             plan = DifficultyPlan.Fit(wishes, search.Found);
             var seconds = TimeProvider.System.GetElapsedTime(start).TotalSeconds;

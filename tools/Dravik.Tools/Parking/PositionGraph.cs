@@ -26,8 +26,11 @@ public sealed class PositionGraph(int maxPositions)
     {
         cars = start;
         for (var id = 0; id < cars.Length; id++)
-            for (var at = -1; at < 7; at++)
-                cells[8 * id + at + 1] = at >= 0 && at + cars[id].Length <= Car.LotSize ? (cars[id] with { Start = at }).Cells : ~0UL;
+        {
+            cells.AsSpan(8 * id, 8).Fill(ulong.MaxValue);
+            for (var at = 0; at + cars[id].Length <= Car.LotSize; at++)
+                cells[8 * id + at + 1] = (cars[id] with { Start = at }).Cells;
+        }
         positions.Clear();
         numbers.Clear();
         edges.Clear();

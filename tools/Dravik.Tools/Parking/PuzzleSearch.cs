@@ -51,7 +51,8 @@ internal sealed class PuzzleSearch(int seed)
     private Puzzle[] Leads() =>
     [
         .. Found.Where(puzzle => puzzle.Moves >= Promising)
-            .OrderBy(puzzle => 10 * followUps.GetValueOrDefault(puzzle.Signature) - Math.Min(puzzle.Moves, 30) + 4 * seeds.NextDouble())
+            .OrderBy(puzzle =>
+                10 * followUps.GetValueOrDefault(puzzle.Signature) - Math.Min(puzzle.Moves, 30) + 4 * seeds.NextDouble())
             .Take(FollowUps),
     ];
 

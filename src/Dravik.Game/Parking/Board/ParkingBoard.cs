@@ -30,7 +30,8 @@ public abstract class ParkingBoard(LotShape shape, float share, string container
         layoutString = layout;
         ParkingLot = Read(layout);
         var side = Node.Size * share;
-        State.ResetBlocks(new ParkingGrid(shape, ParkingLot), new LotGeometry(side.X / shape.Size, new Vector2(-side.X, side.Y) / 2));
+        var geometry = new LotGeometry(side.X / shape.Size, new Vector2(-side.X, side.Y) / 2);
+        State.ResetBlocks(new ParkingGrid(shape, ParkingLot), geometry);
 
         var container = vehiclesContainer = Node.Add(new Node(containerName));
         var pictures = VehiclePictures.CreateVehicleImages(State.stage, State.game, ParkingLot);

@@ -8,9 +8,10 @@ internal static class VehicleTemplates
     private const string DialogPath = "Prefabs/Autos/DravikDialog";
     private const float Cell = 60;
 
-    public static VehicleOnFingerDrag Vehicle(VehicleModel car, Node container) => Template.At(car.Length == 2 ? CarPath : TruckPath)
-        .Instantiate(container, car.LayoutString().Replace(',', '-'))
-        .Require<VehicleOnFingerDrag>();
+    public static VehicleOnFingerDrag Vehicle(VehicleModel car, Node container) =>
+        Template.At(car.Length == 2 ? CarPath : TruckPath)
+            .Instantiate(container, car.LayoutString().Replace(',', '-'))
+            .Require<VehicleOnFingerDrag>();
 
     public static Node Dialog(Node container) => Template.At(DialogPath).Instantiate(container, "DravikDialog");
 

@@ -10,7 +10,8 @@ public sealed class VehiclesLayout() : ParkingBoard(LotShape.Standard, share: 36
     /// <summary>Raised when a level has been laid out, also on a restart.</summary>
     public event Action? LaidOut;
 
-    public static VehiclesLayout Create() => Kit.Picture("gameArea", VehiclePictures.Load("dravik_lot")).Node.Attach(new VehiclesLayout());
+    public static VehiclesLayout Create() =>
+        Kit.Picture("gameArea", VehiclePictures.Load("dravik_lot")).Node.Attach(new VehiclesLayout());
 
     public void InitWithLayoutString(string layoutString)
     {
@@ -18,7 +19,7 @@ public sealed class VehiclesLayout() : ParkingBoard(LotShape.Standard, share: 36
         if (ParkingLot.Target is { } target)
             (tipsObject = VehicleTemplates.Dialog(container)).LocalPosition = State.Geometry.Point(target.x + 1, target.y - 0.5f);
         else
-            container.Add(Kit.Sentence("missingLevel", "Sorry, this level could not be loaded.", 240, 60, 20, Theme.Paper).At(0, 90));
+            container.Add(Kit.Sentence("missingLevel", "This level could not be loaded.", 240, 60, 20, Theme.Paper).At(0, 90));
         LaidOut?.Invoke();
     }
 

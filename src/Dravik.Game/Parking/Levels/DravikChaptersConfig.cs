@@ -24,7 +24,8 @@ public sealed class DravikChaptersConfig
     {
         try
         {
-            var table = new DeserializerBuilder().Build().Deserialize<DravikChaptersConfig?>(content.ReadText(ResourcePath) ?? "");
+            var text = content.ReadText(ResourcePath) ?? "";
+            var table = new DeserializerBuilder().Build().Deserialize<DravikChaptersConfig?>(text);
             return table is { chapters.Count: > 0 } && table.chapters.TrueForAll(row => row != null)
                 ? table
                 : throw new InvalidDataException(ResourcePath + " is missing or has no chapters.");

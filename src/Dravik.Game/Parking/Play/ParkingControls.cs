@@ -56,12 +56,15 @@ public sealed class ParkingControls(ParkingGameUI screen) : Component
     private void UpdateGameUIStatus()
     {
         restartButton.Interactable = Hint.Button.Interactable = screen.m_CoinView.CoinIconClickable = !state.IsBusy;
-        m_RetreatButton.Node.InputEnabled = m_AdvanceButton.Node.InputEnabled = !state.isPlayingHint && !state.mTargetCarIsMovingOut;
+        m_RetreatButton.Node.InputEnabled = m_AdvanceButton.Node.InputEnabled =
+            !state.isPlayingHint && !state.mTargetCarIsMovingOut;
     }
 
-    private void OnRedoButtonClick() => Replay(state.MoveHistory.TakeBack, "click_redo", TramlexBehaviorEventsHelper.LogClickRedo);
+    private void OnRedoButtonClick() =>
+        Replay(state.MoveHistory.TakeBack, "click_redo", TramlexBehaviorEventsHelper.LogClickRedo);
 
-    private void OnUndoButtonClick() => Replay(state.MoveHistory.MakeAgain, "click_undo", TramlexBehaviorEventsHelper.LogClickUndo);
+    private void OnUndoButtonClick() =>
+        Replay(state.MoveHistory.MakeAgain, "click_undo", TramlexBehaviorEventsHelper.LogClickUndo);
 
     private void Replay(Func<DravikHintMoveAction?> takeMove, string eventName, Action<string, int> hook)
     {

@@ -87,6 +87,12 @@ public sealed class ParkingGameUI() : PlayScreen(Style)
         Node.Require<ParkingControls>().Hint.ShowHintLightingAnimation();
     }
 
+    public override void ViewWillClose()
+    {
+        state.AbandonDriveOut();
+        base.ViewWillClose();
+    }
+
     internal static ParkingGameUI Open(GameSelectionInfo level, Action? dailyPuzzlePassed)
     {
         var screen = WindowManagerV2.ShowScreen<ParkingGameUI>(ViewName);
@@ -115,9 +121,7 @@ public sealed class ParkingGameUI() : PlayScreen(Style)
 
     protected override void WillLeave(bool toHome)
     {
-        if (state.DidTargetCarMoveOut())
-            state.AbandonDriveOut();
-        else if (DravikGamePlayInfos.DidGamePlayed(state.chapter, state.stage, state.game))
+        if (!state.DidTargetCarMoveOut() && DravikGamePlayInfos.DidGamePlayed(state.chapter, state.stage, state.game))
             GameInfosRecordGameFailed();
     }
 

@@ -94,7 +94,8 @@ public sealed partial class PlayingManager
         if (won.Screen is not { DailyPuzzlePassedAction: { } passed } screen)
         {
             var index = won.Screen?.GlobalIndex ?? DravikGameClearance.Tutorial;
-            DravikGameClearance.Open(GameSelection, "zrv", index, won.IsFirstFinish, mProcceedToNextGame, HintsUsed, won.StartCoin);
+            DravikGameClearance.Open(
+                GameSelection, "zrv", index, won.IsFirstFinish, mProcceedToNextGame, HintsUsed, won.StartCoin);
             return;
         }
         passed();

@@ -27,11 +27,14 @@ public sealed class DravikGameSelectionDataManager() : StoredSelectionController
     public override int StageGameCount(int chapterIndex, int stage) => Row(chapterIndex)?.game_count_in_each_stage ?? 0;
 
     /// <summary>Every clear earns three stars, however many steps it took.</summary>
-    public void UpdateProgressAfterFinishingGame(int chapter, int stage, int game, int stepCount) => RecordClear(chapter, stage, game);
+    public void UpdateProgressAfterFinishingGame(int chapter, int stage, int game, int stepCount) =>
+        RecordClear(chapter, stage, game);
 
-    protected override void StartLevel(int chapter, int stage, int game) => PlayingManager.getInstance().Play(new(chapter, stage, game));
+    protected override void StartLevel(int chapter, int stage, int game) =>
+        PlayingManager.getInstance().Play(new(chapter, stage, game));
 
-    protected override void DidRecordClear(int chapter, int stage, int game) => DravikGamePlayInfos.RecordGameFinished(chapter, stage, game);
+    protected override void DidRecordClear(int chapter, int stage, int game) =>
+        DravikGamePlayInfos.RecordGameFinished(chapter, stage, game);
 
     protected override void LoadShape()
     {
@@ -56,7 +59,8 @@ public sealed class DravikGameSelectionDataManager() : StoredSelectionController
             for (var chapter = 0; chapter < ChapterCount(); chapter++)
                 CarryStarsOver(chapter, legacy.Chapter(chapter)?.stagesProgress ?? []);
             var last = Math.Clamp(legacy.latestPlayedChapterIndex, 0, ChapterCount() - 1);
-            SetLastPlayed(last, Math.Max(0, Math.Min(legacy.Chapter(last)?.latestPlayStageIndex ?? 0, ChapterStageCount(last) - 1)));
+            var stage = Math.Min(legacy.Chapter(last)?.latestPlayStageIndex ?? 0, ChapterStageCount(last) - 1);
+            SetLastPlayed(last, Math.Max(0, stage));
         }
         else
             GameProgressManager.KeepAside(GameProgressKey, text);
@@ -79,5 +83,6 @@ public sealed class DravikGameSelectionDataManager() : StoredSelectionController
         Store(chapter).SaveCurrentProgress();
     }
 
-    private DravikChapterBaseInfo? Row(int chapter) => chapter >= 0 && chapter < ChapterCount() ? mChapterConfig.chapters[chapter] : null;
+    private DravikChapterBaseInfo? Row(int chapter) =>
+        chapter >= 0 && chapter < ChapterCount() ? mChapterConfig.chapters[chapter] : null;
 }

@@ -3,7 +3,7 @@ namespace Dravik.Game.Parking;
 /// <summary>A car id and the cells it moved, positive to the right or downwards.</summary>
 public sealed record DravikMoveHistoryStep(int Car, int MoveStep);
 
-/// <summary>The moves of the current board. Mind the names: "redo" steps are the moves made, "undo" steps those taken back.</summary>
+/// <summary>One board's moves. Mind the names: "redo" steps are the moves made, "undo" steps those taken back.</summary>
 public sealed class DravikMoveHistory
 {
     private readonly Stack<DravikMoveHistoryStep> m_RedoSteps = [];

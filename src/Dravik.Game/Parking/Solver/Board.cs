@@ -89,7 +89,8 @@ public sealed class Board
         for (var step = 1; (CellAt(car, front + step * direction) & ~taken) != 0; step++)
         {
             var vacated = BitAt(car, rear + (step - 1) * direction);
-            isReasonableMove = isReasonableMove || (car.isHorizontal ? hasVerticalCarAround(vacated) : hasHorizontalCarAround(vacated));
+            isReasonableMove = isReasonableMove
+                || (car.isHorizontal ? hasVerticalCarAround(vacated) : hasHorizontalCarAround(vacated));
             if (isReasonableMove)
                 moves.Add(new Move(car.index, step, direction));
         }

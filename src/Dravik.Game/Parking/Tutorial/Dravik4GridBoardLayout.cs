@@ -1,7 +1,8 @@
 namespace Dravik.Game.Parking;
 
 /// <summary>The 4 x 4 lot of the first run, on which a finger shows the two drags that free the target car.</summary>
-public sealed class Dravik4GridBoardLayout(Text caption) : ParkingBoard(LotShape.Tutorial, share: 250f / 414, "guideVehiclesContainer")
+public sealed class Dravik4GridBoardLayout(Text caption)
+    : ParkingBoard(LotShape.Tutorial, share: 250f / 414, "guideVehiclesContainer")
 {
     public const string ViewName = "Dravik4GridGamingView";
     public const string TutorialLayout = "2,2,1,0,2 2,0,0,0,2 0,1,1,1,2";
