@@ -67,8 +67,8 @@ public class TracerTests
                 Assert.All(points.Zip(points.Skip(1), Vector2.Distance), step => Assert.InRange(step, 0.2f, 1.51f));
                 if (route.path is [.., var last])
                 {
-                    var exit = points[^1] - last.Centre;
-                    Assert.Contains([route.Channels[^1].a, route.Channels[^1].b], side => Sides.Turned(new(0, 0.5f), side) == exit);
+                    var (exit, channel) = (points[^1] - last.Centre, route.Channels[^1]);
+                    Assert.Contains([channel.a, channel.b], side => Sides.Turned(new(0, 0.5f), side) == exit);
                 }
             }
         }, iter: 3000);

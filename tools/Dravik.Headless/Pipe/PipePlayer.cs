@@ -38,7 +38,7 @@ public sealed class PipePlayer : IPuzzlePlayer
 
     public void Solve(TestGame game)
     {
-        game.WaitUntil(() => game.Find<IPlumberBoardHost>()?.SceneBuilder is { isRotating: false, isplayHint: false }, "the board");
+        game.WaitUntil(() => game.Find<IPlumberBoardHost>()?.SceneBuilder is { isRotating: false, isplayHint: false });
         foreach (var tile in TapsToSolve(Board(game)))
             Turn(game, tile);
     }
@@ -52,7 +52,8 @@ public sealed class PipePlayer : IPuzzlePlayer
             return "the no-touch cover is up over a board at rest";
         if (board.puzzleKiller.CheckPlumberGameWin())
             return "the board is solved and no car drives";
-        if (host.Gamearea.Node.GetAllInChildren<PlumberTile>().Count() != board.puzzleKiller.RoadItems.Count(it => it.Road.IsRoad))
+        var tilesOnScreen = host.Gamearea.Node.GetAllInChildren<PlumberTile>().Count();
+        if (tilesOnScreen != board.puzzleKiller.RoadItems.Count(it => it.Road.IsRoad))
             return "the screen and the model differ in their number of road tiles";
         return board.Roads.Select(tile => Disagreement(tile, board.ItemWidth)).FirstOrDefault(found => found != null);
     }

@@ -63,7 +63,8 @@ internal static class PipeLevelCheck
                 yield return $"{kind} is rare in the later levels";
             previous = arrival;
         }
-        foreach (var alike in levels.Index().GroupBy(level => Shape(level.Item), level => level.Index + 1).Where(g => g.Count() > 1))
+        var numbersByShape = levels.Index().GroupBy(level => Shape(level.Item), level => level.Index + 1);
+        foreach (var alike in numbersByShape.Where(numbers => numbers.Count() > 1))
             yield return $"levels {string.Join(" and ", alike)} are alike";
     }
 

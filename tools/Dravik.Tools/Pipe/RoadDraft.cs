@@ -89,6 +89,7 @@ internal sealed class RoadDraft(int width, ItemCongfig[] cells)
         var road => [.. road.OutLetPairs.SelectMany(channel => new[] { channel.a, channel.b }).Distinct()],
     };
 
-    private static ItemCongfig Joining(RoadKind kind, int[] sides) =>
-        Enumerable.Range(0, 4).Select(rotation => new ItemCongfig(kind, rotation)).First(cell => SidesOf(cell).All(sides.Contains));
+    private static ItemCongfig Joining(RoadKind kind, int[] sides) => Enumerable.Range(0, 4)
+        .Select(rotation => new ItemCongfig(kind, rotation))
+        .First(cell => SidesOf(cell).All(sides.Contains));
 }

@@ -20,5 +20,5 @@ public static class PipeArt
     internal static Image Cell(string sprite, float cell, Color? tint = null) =>
         Kit.Picture(sprite, Load(sprite), tint).Sized(cell);
 
-    internal static Image Road(string sprite, float cell, Color? tint = null) => Cell(sprite, cell * Bleed, tint);
+    internal static Image Road(string sprite, float cell) => Cell(sprite, cell * Bleed);
 }

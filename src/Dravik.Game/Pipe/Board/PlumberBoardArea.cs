@@ -45,7 +45,8 @@ public sealed class PlumberBoardArea : INodeHolder
 
     public void Clear() => Array.ForEach(layers, layer => layer.DestroyChildren());
 
-    private void ShowLoaded(bool loaded) => (GameBg.Node.Active, Bgframe.Node.Active, notice.Node.Active) = (loaded, loaded, !loaded);
+    private void ShowLoaded(bool loaded) =>
+        (GameBg.Node.Active, Bgframe.Node.Active, notice.Node.Active) = (loaded, loaded, !loaded);
 
     private static Node Layer(string name) => new Node(name).Pivoted(0, 0).Stretched();
 }

@@ -59,13 +59,13 @@ public sealed partial class PlumberGameSceneBuilder
             {
                 tile.isCurrent = true;
                 Grids[tile.Item.index].Sprite = PipeArt.Load("game_board_hint");
-                Grids[tile.Item.index].TweenAlpha(1, 0.15f);
+                Grids[tile.Item.index].Node.Active = true;
                 if (--turning == 0)
                     FinishHint();
             }, Sides.ClockwiseTurns(tile.Item.Road.Rotate, puzzleKiller.SolutionOf(tile.Item)));
         }
 
-        // A start position that is already right has no turn to run the check.
+        // With nothing to turn, no turn will end and run the check.
         if (turning == 0 && !isRotating)
             CheckPlumberGameWin();
     }
@@ -86,7 +86,7 @@ public sealed partial class PlumberGameSceneBuilder
             // Empty cells get scenery that is scattered, and the same on every visit.
             var scenery = (int)((uint)((index + layout) * (index + 7)) * 2654435761 >> 16) % (LawnPictures + 2);
             var grid = PipeArt.Cell($"lawn_{scenery % LawnPictures}", ItemWidth).Named("grid");
-            grid.Alpha = item == null && scenery < LawnPictures ? 1 : 0;
+            grid.Node.Active = item == null && scenery < LawnPictures;
             Grids.Add(Place(grid, Area.Grids, index));
             if (item is PlumberGameItem1)
                 AddSource(item);

@@ -10,24 +10,25 @@ public sealed class RoadLane : INodeHolder
 
     public RoadLane(string sprite, float cell)
     {
-        surface = PipeArt.Road(sprite, cell, PipeArt.RoadColor(0));
-        freshCoat = PipeArt.Road(sprite, cell, Color.Clear);
-        Node = new Node("Image").Holding(surface, freshCoat, PipeArt.Road(sprite + "_marks", cell));
+        surface = PipeArt.Road(sprite, cell).Named("Image");
+        freshCoat = Node.Attach(new Image { Sprite = surface.Sprite });
+        Node.Attach(new Image { Sprite = PipeArt.Load(sprite + "_marks") });
+        Paint(0);
     }
 
-    public Node Node { get; }
+    public Node Node => surface.Node;
 
     /// <summary>The colour that it has or is about to take.</summary>
     public int ColorId { get; private set; }
 
     /// <summary>The colour on screen; null while it changes.</summary>
-    public Color? Shown => freshCoat.IsTweening() ? null : surface.Color;
+    public Color? Shown => freshCoat.Enabled ? null : surface.Color;
 
     public void Paint(int colorId)
     {
         ColorId = colorId;
         surface.Color = PipeArt.RoadColor(colorId);
-        freshCoat.Alpha = 0;
+        freshCoat.Enabled = false;
     }
 
     // Fading a second coat in costs nothing, while every shade of a tweened tint would be rasterised.
@@ -35,6 +36,7 @@ public sealed class RoadLane : INodeHolder
     {
         ColorId = colorId;
         freshCoat.KillTweens();
+        freshCoat.Enabled = true;
         freshCoat.Color = PipeArt.RoadColor(colorId).WithAlpha(0);
         freshCoat.TweenAlpha(1, FadeSeconds).Delayed(delay).OnComplete(() => Paint(colorId));
     }

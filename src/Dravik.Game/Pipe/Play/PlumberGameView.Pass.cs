@@ -31,8 +31,10 @@ public sealed partial class PlumberGameView
         var first = GameSelection.GameState(0, shown.stage, shown.level) != GameCompleteState.played;
         PlumberGameProgressManager.Instance.DidPlay(shown.stage, shown.level);
         EventLogger.Instance.LogPlayGame("plumber");
-        if (celebrate)
-            WhenOnTop(() => DravikGameClearance.Open(GameSelection, "plumber", GlobalIndex, first, PrepareNextLevel, HintsUsed, startCoin));
+        if (!celebrate)
+            return;
+        WhenOnTop(() =>
+            DravikGameClearance.Open(GameSelection, "plumber", GlobalIndex, first, PrepareNextLevel, HintsUsed, startCoin));
     }
 
     private void PassDailyPuzzle(bool celebrate, int startCoin)

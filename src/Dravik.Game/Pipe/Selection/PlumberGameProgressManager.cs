@@ -21,5 +21,5 @@ public sealed class PlumberGameProgressManager() : StoredSelectionController(new
 
     public void DidPlay(int stage, int game) => RecordClear(0, stage, game);
 
-    protected override void StartLevel(int chapter, int stage, int game) => PlumberGameView.Open(new PlumberGamelevel(stage, game));
+    protected override void StartLevel(int chapter, int stage, int game) => PlumberGameView.Open(new(stage, game));
 }

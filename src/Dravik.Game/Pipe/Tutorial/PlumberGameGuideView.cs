@@ -41,14 +41,15 @@ public sealed class PlumberGameGuideView : Component, IPlumberBoardHost
     void IPlumberBoardHost.BoardPassed(bool celebrate)
     {
         PlumberGameManager.CompletePlumberGuide();
+        var game = PlumberGameProgressManager.Instance;
         if (celebrate)
-            DravikGameClearance.Open(PlumberGameProgressManager.Instance, "plumber", DravikGameClearance.Tutorial, true, PrepareNextLevel);
+            DravikGameClearance.Open(game, "plumber", DravikGameClearance.Tutorial, true, PrepareNextLevel);
     }
 
     protected override void Start()
     {
         Mask.SetTarget(Target, 1);
-        GuideHand.TweenPosition(GuideHand.LocalPosition + new Vector2(10, -12), 0.5f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+        GuideHand.TweenPosition(new Vector2(46, -50), 0.5f).Eased(Ease.InOutSine).Looped(backAndForth: true);
         LoadGameView();
     }
 
