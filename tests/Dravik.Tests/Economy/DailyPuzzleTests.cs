@@ -11,7 +11,8 @@ public class DailyPuzzleTests
 {
     private const int Chest = 100;
 
-    private static readonly List<DailyChallengeLevelConfig> Table = DailyChallengeLevelConfigList.Load(ContentFolder.Shipped).configlist;
+    private static readonly List<DailyChallengeLevelConfig> Table =
+        DailyChallengeLevelConfigList.Load(ContentFolder.Shipped).configlist;
 
     private static int Coins => InstanceHolder.CoinManager.Coins;
 

@@ -68,7 +68,7 @@ public class ShopTests
     [InlineData(false, 0)]
     public void The_doubling_control_follows_its_remote_switch(bool enabled, int started)
     {
-        var config = """{"switchers_config":{"get_video_double_reward":{"enable":ON}}}""".Replace("ON", enabled ? "true" : "false");
+        var config = $$"""{"switchers_config":{"get_video_double_reward":{"enable": {{(enabled ? "true" : "false")}} } } }""";
         using var game = TestGame.Empty(new GameOptions { DebugBuild = true }.WithConfig(config));
         var control = new VideoDoubleRewardControl();
         var starts = 0;

@@ -173,7 +173,7 @@ public class TaskEngineTests
 
         Assert.Equal(
             [("hints", 9, uncomplete), ("games", 5, uncomplete), ("stage", 5, uncomplete)],
-            TaskManager.Instance.TaskList.Select(task => (task.TaskData.task_id, task.TaskData.task_reward, task.TaskData.task_statu)));
+            TaskManager.Instance.TaskList.Select(task => task.TaskData).Select(it => (it.task_id, it.task_reward, it.task_statu)));
         Assert.Equal(6, game.Platform.Faults.Count);
     }
 

@@ -41,9 +41,12 @@ public class TaskScreenTests
         game.TapWhenReady("taskButton");
 
         var total = 0;
-        foreach (var (task, reward) in new[]
-            { ("login", 20), ("daily_levels", 20), ("daily_games", 20), ("daily_games", 40), ("daily_hints", 10), ("stage_pipe", 100),
-              ("daily_videos", 30) })
+        (string, int)[] rewards =
+        [
+            ("login", 20), ("daily_levels", 20), ("daily_games", 20), ("daily_games", 40), ("daily_hints", 10),
+            ("stage_pipe", 100), ("daily_videos", 30),
+        ];
+        foreach (var (task, reward) in rewards)
         {
             Collect(game, task);
             Assert.Equal($"+{reward}", game.Text("coinCount"));

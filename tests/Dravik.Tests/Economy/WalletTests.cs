@@ -56,9 +56,7 @@ public class WalletTests
     [InlineData("80", "1,x", new[] { 50, 60, 60, 70, 70 })]
     public void The_remote_video_rewards_apply_up_to_the_first_bad_entry(string videos, string chest, int[] expected)
     {
-        var config = $$$"""{"misc_config":{"get_free_coins_by_video":"{{{videos}}}","level_clear_lucky_draw_reward":"{{{chest}}}"}}""";
-        using var game = TestGame.Empty(new GameOptions().WithConfig(config));
-        Wallet.LoadRemoteConfig();
+        using var game = WithRemoteRewards(videos, chest);
         Assert.Equal(expected, TakeVideoRewards());
     }
 
@@ -67,8 +65,7 @@ public class WalletTests
     [InlineData("1,2,3,4,5,6", new[] { 10, 20, 30, 40, 50, 80, 100 })]
     public void The_chest_table_is_replaced_only_by_a_whole_one(string remote, int[] expected)
     {
-        using var game = TestGame.Empty(new GameOptions().WithConfig($$$"""{"misc_config":{"level_clear_lucky_draw_reward":"{{{remote}}}"}}"""));
-        Wallet.LoadRemoteConfig();
+        using var game = WithRemoteRewards(videos: "", chest: remote);
         var draws = Enumerable.Range(0, 2000).Select(_ => Wallet.GetNormalLevelChestReward()).ToList();
         Assert.Equal(expected, draws.Distinct().Order());
         Assert.InRange(draws.Count(coins => coins == expected[3]), 420, 580);
@@ -89,7 +86,8 @@ public class WalletTests
     {
         using var game = TestGame.Empty(Logged);
         var level = new HintUsageModel { Game = GameTypeForCoin.Plumber, Stage = 2, Level = 5 };
-        var daily = new HintUsageModel { Game = GameTypeForCoin.Plumber, Stage = 2, Level = 5, GameplayType = GameplayTypeForCoin.Daily };
+        var daily = new HintUsageModel { Game = GameTypeForCoin.Plumber, Stage = 2, Level = 5 };
+        daily.GameplayType = GameplayTypeForCoin.Daily;
         foreach (var model in new[] { level, daily, daily })
             HintDataManager.Instance.UseVipHint(model);
         HintDataManager.Instance.GameDidPass(level);
@@ -130,6 +128,12 @@ public class WalletTests
             Assert.Equal(($"{coins}", width + extra), (game.Text("coinValue"), counter.Node.Width));
         }
     }
+
+    private static TestGame WithRemoteRewards(string videos, string chest) => TestGame.Empty(new GameOptions()
+        .With(_ => InstanceHolder.Init())
+        .WithConfig($$"""
+            {"misc_config": {"get_free_coins_by_video": "{{videos}}", "level_clear_lucky_draw_reward": "{{chest}}"} }
+            """));
 
     private static List<int> TakeVideoRewards()
     {

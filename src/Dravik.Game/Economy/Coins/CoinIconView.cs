@@ -91,13 +91,14 @@ public sealed class CoinIconView : Component
         var node = new Node(TemplateName).Sized(m_OriginWidth, 44).Pivoted(1, 0.5f).TopRight(14, 16);
         var content = node.Add(new Node("container").Stretched(top: 5, bottom: 5));
         node.Attach(new DravikPressedEffect { Content = content, PressedOffset = 2 });
+        var add = Kit.Box("add", Theme.Go, 22, 22).Right(5).Holding(Kit.Picture("plus", Icon.Plus).Sized(18));
         return node.With(new CoinIconView
         {
             m_CoinButton = node.Attach(new Button()),
-            m_CoinBG = content.Add(Kit.Picture("coinBackground", Shapes.Box(Theme.Ink.WithAlpha(0.62f), Shapes.Round)).Stretched()),
+            m_CoinBG = content.Add(Kit.Box("coinBackground", Theme.Ink.WithAlpha(0.62f), 0, 0).Stretched()),
             m_CoinIcon = content.Add(Kit.Picture("coinIcon", Icon.Coin).Left(2)),
             m_CoinValueText = content.Add(Kit.Label("coinValue", "", 16, Color.White)),
-            m_AddMark = content.Add(Kit.Box("add", Theme.Go, 22, 22).Right(5).Holding(Kit.Picture("plus", Icon.Plus).Sized(18))).Node,
+            m_AddMark = content.Add(add).Node,
             m_FlyingAnimationCoinPrefab = new Template(() => Kit.Picture("flyingCoin", Icon.Coin).Sized(38).Node),
         });
     }

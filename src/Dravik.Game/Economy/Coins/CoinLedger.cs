@@ -73,6 +73,6 @@ public sealed class OwedCoins
         ledger.Save();
     }
 
-    /// <summary>Credits the coins, straight to the wallet unless another way is given; false when that has happened already.</summary>
+    /// <summary>Credits the coins, by default straight to the wallet; false when they are paid already.</summary>
     public bool Pay(Action<int, string>? credit = null) => ledger.Pay(this, credit);
 }

@@ -11,12 +11,13 @@ public sealed class DailyChallengeLevelConfigList
 
     public List<DailyChallengeLevelConfig> configlist = [];
 
-    /// <exception cref="InvalidDataException">The table is missing, does not parse, or leaves a game without a puzzle.</exception>
+    /// <exception cref="InvalidDataException">The table is missing, does not parse, or lacks puzzles.</exception>
     public static DailyChallengeLevelConfigList Load(IContent content)
     {
         try
         {
-            var text = content.ReadText(ResourcePath) ?? throw new InvalidDataException($"The daily table {ResourcePath} is missing.");
+            var text = content.ReadText(ResourcePath)
+                ?? throw new InvalidDataException($"The daily table {ResourcePath} is missing.");
             var table = JsonSerializer.Deserialize(text, EconomyJson.Default.DailyChallengeLevelConfigList);
             return table is { configlist: [_, ..] days } && days.TrueForAll(HasEveryGame)
                 ? table

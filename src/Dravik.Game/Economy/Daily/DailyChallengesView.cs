@@ -6,7 +6,7 @@ using static Dravik.Game.Economy.UserCoinManager;
 namespace Dravik.Game.Economy;
 
 /// <summary>The daily menu of all three games. When one is finished it starts the next that is not.</summary>
-public sealed class DailyChallengesView() : DailyMenu("Three new puzzles a day in each game.\nSolve all three to open its chest!")
+public sealed class DailyChallengesView() : DailyMenu("Three new puzzles a day per game.\nSolve all three to open its chest!")
 {
     public const string ViewName = "PuzzlesDailyChallengeView";
 
@@ -48,7 +48,8 @@ public sealed class DailyChallengesView() : DailyMenu("Three new puzzles a day i
 }
 
 /// <summary>The daily menu while home still keeps the other games out of sight.</summary>
-public sealed class OnlyParkingDailyChallengeView() : DailyMenu("Three new puzzles every day.\nSolve all three to open the chest!")
+public sealed class OnlyParkingDailyChallengeView()
+    : DailyMenu("Three new puzzles every day.\nSolve all three to open the chest!")
 {
     public const string ViewName = "DravikDailyChallengeView";
 

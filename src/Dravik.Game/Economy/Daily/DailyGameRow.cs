@@ -18,7 +18,8 @@ public sealed class DailyGameRow : Button
         Target = Kit.Picture(name, (Sprite?)null).Sized(286, 78);
         ShowSlab(art);
         var face = Target.Node.Add(new Node("container").Stretched(bottom: 6));
-        face.Add(Kit.Box("rim", Color.White, 56, 56, 17).Left(10)).Holding(Kit.Picture("icon", "Atlas/Task/task_" + art).Sized(52));
+        face.Add(Kit.Box("rim", Color.White, 56, 56, 17).Left(10))
+            .Holding(Kit.Picture("icon", "Atlas/Task/task_" + art).Sized(52));
         title = face.Add(Kit.Title("title", label, 24, tone, 124).Left(78));
         title.Align = TextAlign.Left;
         badge = face.Add(Kit.Pill("badge", "progress", "", 66, 36).Right(14));

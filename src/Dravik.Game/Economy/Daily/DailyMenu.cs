@@ -69,7 +69,8 @@ public abstract class DailyMenu : WindowViewController
             case GameTypeForCoin.Fill:
                 var fill = QXGameConroller.Instance;
                 fill.isDailyPuzzle = true;
-                var screen = fill.EnterGame(new QXStageModel { LevelIndex = Daily.CurFill.stage, StageIndex = Daily.CurFill.game });
+                var stage = new QXStageModel { LevelIndex = Daily.CurFill.stage, StageIndex = Daily.CurFill.game };
+                var screen = fill.EnterGame(stage);
                 screen.DailyPuzzlePassed = passed;
                 return screen;
             default:

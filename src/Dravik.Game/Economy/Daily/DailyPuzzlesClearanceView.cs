@@ -5,7 +5,7 @@ using static Dravik.Game.Economy.UserCoinManager;
 
 namespace Dravik.Game.Economy;
 
-/// <summary>Follows a solved daily puzzle. Each of a game's three fills the bar by a third, and the last opens the chest.</summary>
+/// <summary>Follows a solved daily puzzle. Each of a game's three fills a third of the bar; the last opens the chest.</summary>
 public sealed class DailyPuzzlesClearanceView() : ClearanceView("PUZZLE SOLVED", isDaily: true)
 {
     public const string ViewName = "DailyPuzzlesGameClearanceView";
@@ -34,7 +34,8 @@ public sealed class DailyPuzzlesClearanceView() : ClearanceView("PUZZLE SOLVED",
     /// <param name="globalIndex">Of the level that was solved.</param>
     /// <param name="next">The game's step to its next daily puzzle; see <see cref="LeaveIfFinished"/>.</param>
     public static DailyPuzzlesClearanceView Open(
-        GameTypeForCoin game, GameSelectionController controller, int globalIndex, Action<bool> next, int hintsUsed, int startCoin)
+        GameTypeForCoin game, GameSelectionController controller, int globalIndex, Action<bool> next,
+        int hintsUsed, int startCoin)
     {
         var view = WindowManagerV2.ShowDialog<DailyPuzzlesClearanceView>(ViewName);
         (view.from, view.chestinfo) = ("daily_" + game.ToDailyTag(), $"daily_puzzle_{game.ToDailyTag()}_chest");
@@ -51,7 +52,7 @@ public sealed class DailyPuzzlesClearanceView() : ClearanceView("PUZZLE SOLVED",
             EarnChest().Pay();
     }
 
-    /// <summary>After a game's last puzzle of the day, closes its play screen, hands over to the next game and answers true.</summary>
+    /// <summary>After a game's last puzzle of the day, closes its screen, hands over to the next game and answers true.</summary>
     public static bool LeaveIfFinished(GameTypeForCoin game)
     {
         var daily = DailyChallengesManager.Instance;

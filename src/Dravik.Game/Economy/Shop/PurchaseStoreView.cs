@@ -41,7 +41,8 @@ public sealed class PurchaseStoreView : Component
         stall.Add(Kit.Label("title", "COIN SHOP", 28, Theme.Reward, 206).Top(188));
         stall.Add(Kit.Picture("cloud", Icon.Cloud).TopLeft(-12, 176));
         stall.Add(Kit.Picture("cloud", Icon.Cloud).Scaled(0.8f).TopRight(-6, 200));
-        foreach (var (x, y, side) in new[] { (-178, -252, 66), (-132, -296, 40), (176, -276, 62), (-170, -404, 52), (158, -418, 44) })
+        (int, int, int)[] trees = [(-172, -262, 62), (-122, -304, 40), (170, -280, 62), (-166, -404, 52), (150, -412, 44)];
+        foreach (var (x, y, side) in trees)
             stall.Add(Kit.Picture("tree", Icon.Tree).Sized(side).At(x, y));
 
         var notice = stall.Add(PurchaseStoreItem.Card("notice").Top(548)).Node;

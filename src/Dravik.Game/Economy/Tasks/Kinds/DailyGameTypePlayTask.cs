@@ -29,8 +29,8 @@ public sealed class DailyGameTypePlayTask : DailyEventTask, ITaskEventGamePlay
         StoreAccumulationCount();
     }
 
-    protected override void ReachTarget() =>
-        m_GameTypePlayCollection = [GameTypeForCoin.Fill, GameTypeForCoin.Dravik, GameTypeForCoin.Number, GameTypeForCoin.Plumber];
+    protected override void ReachTarget() => m_GameTypePlayCollection =
+        [GameTypeForCoin.Fill, GameTypeForCoin.Dravik, GameTypeForCoin.Number, GameTypeForCoin.Plumber];
 
     private static List<GameTypeForCoin> Parse(string saved)
     {

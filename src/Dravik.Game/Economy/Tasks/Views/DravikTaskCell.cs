@@ -55,7 +55,8 @@ public abstract class DravikTaskCell : Component, IBaseTaskObserver
 
     public void TaskStatusChanged(TaskModel newTaskModel)
     {
-        m_UnreceiveRewardText.Value = m_UncompleteRewardText.Value = newTaskModel.task_reward.ToString(CultureInfo.InvariantCulture);
+        var reward = newTaskModel.task_reward.ToString(CultureInfo.InvariantCulture);
+        m_UnreceiveRewardText.Value = m_UncompleteRewardText.Value = reward;
         m_UnreceiveRewardContainer.Active = newTaskModel.task_statu == TaskCompleteStatu.unreceived;
         m_UncompleteRewardContainer.Active = !m_UnreceiveRewardContainer.Active && HasMoreRewards(newTaskModel);
         Refresh(newTaskModel);

@@ -43,7 +43,8 @@ public sealed class DravikTaskView : Component
         var scroll = view.Add(new Node("taskList").Stretched(top: 76)).Attach(new ScrollArea());
         scroll.Content.Attach(new VerticalLayout { Padding = 14, Spacing = 8, FitsHeight = true });
         view.Add(Kit.Picture("bar", Shapes.Slab(Theme.Lip(Theme.Hub.Accent), 0, 0)).Sized(414, 76).Top(0).Blocking());
-        return view.With(new DravikTaskView { m_BackButton = Kit.TopBar(view, "TASKS", Theme.Hub).Back, m_ScrollContent = scroll.Content });
+        var (back, _) = Kit.TopBar(view, "TASKS", Theme.Hub);
+        return view.With(new DravikTaskView { m_BackButton = back, m_ScrollContent = scroll.Content });
     }
 
     protected override void Start()
