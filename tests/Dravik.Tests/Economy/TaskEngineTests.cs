@@ -171,9 +171,10 @@ public class TaskEngineTests
         }));
         TaskManager.Instance.InitTasks();
 
+        var models = TaskManager.Instance.TaskList.Select(task => task.TaskData);
         Assert.Equal(
             [("hints", 9, uncomplete), ("games", 5, uncomplete), ("stage", 5, uncomplete)],
-            TaskManager.Instance.TaskList.Select(task => task.TaskData).Select(it => (it.task_id, it.task_reward, it.task_statu)));
+            models.Select(it => (it.task_id, it.task_reward, it.task_statu)));
         Assert.Equal(6, game.Platform.Faults.Count);
     }
 

@@ -85,6 +85,15 @@ public class TaskScreenTests
         Assert.True(game.Shows("taskDot"));
     }
 
+    [Fact]
+    public void A_double_click_on_a_video_that_pays_at_once_doubles_once()
+    {
+        using var game = AtGiftDialog(new GameOptions { DebugBuild = true });
+        game.TapAt(game.Find("doubleButton").WorldRect.Centre, times: 2);
+        game.Wait(2);
+        Assert.Equal((DravikTaskView.ViewName, 40, "1/2"), (game.TopView, Coins, game.Text("daily_videos/count")));
+    }
+
     [Theory]
     [InlineData(true, false, 20)]
     [InlineData(false, false, 20)]
