@@ -44,6 +44,16 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
     /// <summary>False makes back and home do nothing.</summary>
     protected virtual bool CanLeave => true;
 
+    private static bool IsFreeOfAds => DravikInterstitialsPrivilegeManager.Instance.ShouldBeFreeOfAds();
+
+    public static IEnumerable<Wait> MusicToJingle()
+    {
+        yield return Wait.Seconds(0.1);
+        DravikSoundPlayer.StopBGM(true);
+        yield return Wait.Seconds(DravikSoundPlayer.CanPlayBGM ? 0.5 : 0);
+        DravikSoundPlayer.PlayGameStart();
+    }
+
     public void ShowLevelLabel()
     {
         levelBg.Width = IsDaily ? 202 : 152;
@@ -125,6 +135,13 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
         DravikSoundPlayer.PlayBGM();
     }
 
+    /// <summary>Asks for an interstitial, except during ad-free time. The ad facade's time gate has the last word.</summary>
+    protected static void RequestInterstitial()
+    {
+        if (!IsFreeOfAds)
+            Zuv_AdsManage.ShowInterstitial();
+    }
+
     /// <summary>Back or home was pressed, and the screen is about to close.</summary>
     protected virtual void WillLeave(bool toHome) { }
 
@@ -142,22 +159,19 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
         m_CoinView = CoinIconView.PlaceCoinIconInView(topBar, style.CoinTag, coinBackground);
         backButton.Clicked += GoBack;
         homeButton.Clicked += GoHome;
+        AdFree.FreeOfAdsChanged += UpdateBanner;
     }
 
-    protected override void Start() => this.After(0.2f, () =>
-    {
-        if (Zuv_AdsManage.isHadBanner())
-            Zuv_AdsManage.ShowBanner(0);
-    });
+    protected override void Start() => this.After(0.2f, () => UpdateBanner(IsFreeOfAds));
 
     protected override void OnDestroy() => Zuv_AdsManage.HideBanner();
 
-    public static IEnumerable<Wait> MusicToJingle()
+    private static void UpdateBanner(bool freeOfAds)
     {
-        yield return Wait.Seconds(0.1);
-        DravikSoundPlayer.StopBGM(true);
-        yield return Wait.Seconds(DravikSoundPlayer.CanPlayBGM ? 0.5 : 0);
-        DravikSoundPlayer.PlayGameStart();
+        if (freeOfAds)
+            Zuv_AdsManage.HideBanner();
+        else if (Zuv_AdsManage.isHadBanner())
+            Zuv_AdsManage.ShowBanner(0);
     }
 
     private IEnumerable<Wait> RunOnTop(Action action)

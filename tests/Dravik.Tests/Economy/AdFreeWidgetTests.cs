@@ -32,10 +32,16 @@ public sealed class AdFreeWidgetTests
         Assert.Matches("29:(50|49)", game.Text(Widget));
         game.Tap(Widget);
         Assert.NotEqual(Dialog, game.TopView);
+        game.Wait(30);
+        game.Tap("restartButton");
+        game.Wait(1);
+        Assert.Null(game.Ads.OpenCard);
+        Assert.False(game.Shows("BannerCard"));
 
         game.ShiftClock(TimeSpan.FromMinutes(30));
         game.Wait(1.5);
         Assert.False(game.Shows(Widget));
+        Assert.True(game.Shows("BannerCard"));
     }
 
     [Theory]

@@ -7,6 +7,10 @@ public sealed class AdFreeWidget(VideoProgressBar mProgressBar, Text mCountDownT
     private string gameName = "";
     private bool isDaily;
     private Routine? offer;
+    private bool periodIsDue;
+
+    /// <summary>True as a period starts under the player's eyes, false as it runs out.</summary>
+    public event Action<bool>? FreeOfAdsChanged;
 
     private static DravikInterstitialsPrivilegeManager Privilege => DravikInterstitialsPrivilegeManager.Instance;
 
@@ -55,8 +59,8 @@ public sealed class AdFreeWidget(VideoProgressBar mProgressBar, Text mCountDownT
         mCountDownText.Alpha = 0;
         mCountDownText.Node.Active = true;
         mCountDownText.TweenAlpha(1, 0.2f).Delayed(0.4f);
-        // Not a routine of the widget's: the time is earned even if the player leaves the screen now.
-        DelayInvokeUtils.Instance.DelayInvoke(StartPeriod, 0.6f);
+        periodIsDue = true;
+        this.After(0.6f, StartPeriod);
     }
 
     protected override void Awake()
@@ -65,11 +69,19 @@ public sealed class AdFreeWidget(VideoProgressBar mProgressBar, Text mCountDownT
         countDown.OnCountDown += OnCountDown;
     }
 
+    // The time is earned even if the player leaves during the animation.
+    protected override void OnDestroy()
+    {
+        if (periodIsDue)
+            Privilege.MarkAdPrivilegeQualified(gameName);
+    }
+
     private void StartPeriod()
     {
+        periodIsDue = false;
         Privilege.MarkAdPrivilegeQualified(gameName);
-        if (!IsDestroyed)
-            ShowState();
+        ShowState();
+        FreeOfAdsChanged?.Invoke(true);
     }
 
     private void ShowState()
@@ -114,7 +126,9 @@ public sealed class AdFreeWidget(VideoProgressBar mProgressBar, Text mCountDownT
         var left = Math.Max(0, Privilege.GetAdPrivilegeLeftTimeSeconds());
         mCountDownText.Value = FormatTime(left);
         countDown.SetRemainTime(left);
-        if (left == 0)
-            Window.TweenGroupAlpha(0, 0.2f).Delayed(0.1f).OnComplete(() => Window.Active = false);
+        if (left > 0)
+            return;
+        Window.TweenGroupAlpha(0, 0.2f).Delayed(0.1f).OnComplete(() => Window.Active = false);
+        FreeOfAdsChanged?.Invoke(false);
     }
 }

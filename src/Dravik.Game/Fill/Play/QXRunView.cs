@@ -3,7 +3,6 @@ using Dravik.Game.Economy;
 using Dravik.Game.Hub;
 using Dravik.Game.Play;
 using Dravik.Game.Services;
-using ZUV;
 
 namespace Dravik.Game.Fill;
 
@@ -58,7 +57,7 @@ public sealed class QXRunView() : PlayScreen(Style)
             return;
         DravikSoundPlayer.PlayButtonClick();
         ReloadData();
-        Zuv_AdsManage.ShowInterstitial();
+        RequestInterstitial();
         LogRestart();
     }
 

@@ -7,13 +7,13 @@ public static class ClearanceArt
 
     public static Image Picture(string name) => Kit.Picture(name, Sprite(name));
 
-    /// <summary>Rays that open whenever they become active, and turn ever more slowly until the screen is at rest.</summary>
+    /// <summary>Rays that fan out whenever they become active. They soon rest, since turning so large a picture is costly.</summary>
     public static Image Rays()
     {
         var rays = Picture("rays").Inactive();
         rays.Node.Attach(new Animator().WithDefault("shine", () => rays.Scaled(0.3f).Sequence()
             .Then(rays.TweenScale(1, 0.6f).Eased(Ease.OutCubic))
-            .Join(rays.TweenRotationBy(-90, 5).Eased(Ease.OutSine))));
+            .Join(rays.TweenRotationBy(-90, 1.4f).Eased(Ease.OutCubic))));
         return rays;
     }
 

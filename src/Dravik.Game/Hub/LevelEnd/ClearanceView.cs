@@ -105,6 +105,7 @@ public abstract class ClearanceView : WindowViewController
         ProcceedToNextGame(false);
     }
 
+    // As a screen: the draw covers everything, so nothing below it needs drawing.
     private void onOpenChestBtnClicked() =>
-        WindowManagerV2.ShowDialog<DravikLuckDrawView>(DravikLuckDrawView.ViewName).isDailyPuzzle = isDaily;
+        WindowManagerV2.ShowScreen<DravikLuckDrawView>(DravikLuckDrawView.ViewName).isDailyPuzzle = isDaily;
 }

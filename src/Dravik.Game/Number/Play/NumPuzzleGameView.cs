@@ -2,7 +2,6 @@ using Dravik.Game.Economy;
 using Dravik.Game.Hub;
 using Dravik.Game.Play;
 using Dravik.Game.Services;
-using ZUV;
 
 namespace Dravik.Game.Number;
 
@@ -123,7 +122,7 @@ public sealed partial class NumPuzzleGameView() : PlayScreen(Style)
         if (Model.isPlayPassedAnim)
             return;
         Model.DestroyScene();
-        Zuv_AdsManage.ShowInterstitial();
+        RequestInterstitial();
         loadGame(Model.curlevel);
         EventLogger.Instance.LogEvent("game_replacement", "times", GameSelection.GameName());
     }

@@ -1,7 +1,6 @@
 using Dravik.Game.Economy;
 using Dravik.Game.Hub;
 using Dravik.Game.Play;
-using ZUV;
 using static Dravik.Game.Economy.UserCoinManager;
 
 namespace Dravik.Game.Pipe;
@@ -139,7 +138,7 @@ public sealed partial class PlumberGameView() : PlayScreen(Style), IPlumberBoard
     {
         DravikSoundPlayer.PlayButtonClick();
         LoadGameView(shown);
-        Zuv_AdsManage.ShowInterstitial();
+        RequestInterstitial();
         LogRestart();
         Appear();
     }
