@@ -45,8 +45,12 @@ public static class Placement
         it.Edit(node => node.AnchorMin = node.AnchorMax = new Vector2(x, y));
 
     /// <summary>The offset from the anchors, which are the parent's middle unless set; y upwards.</summary>
-    public static T At<T>(this T it, float x, float y) where T : INodeHolder =>
-        it.Edit(node => node.AnchoredPosition = new Vector2(x, y));
+    public static T At<T>(this T it, float x, float y) where T : INodeHolder
+    {
+        // Scenery is placed with this on every frame, so it makes no closure.
+        it.Node.AnchoredPosition = new Vector2(x, y);
+        return it;
+    }
 
     /// <summary>Fills the parent, less the margins.</summary>
     public static T Stretched<T>(this T it, float left = 0, float top = 0, float right = 0, float bottom = 0) where T : INodeHolder =>

@@ -23,7 +23,7 @@ public sealed class HintButton(SlabButton button, Image light, FlowLightControll
     /// <summary>The same button for a puzzle that has techniques in place of hints.</summary>
     public static HintButton CreateForTips(string name = "tipBtn") => Build(name, "TIPS", fontSize: 16, width: 112);
 
-    /// <summary>Sweeps and blinks at the configured interval. Without one, which is the default, the button stays still.</summary>
+    /// <summary>Sweeps and blinks at the configured interval. By default there is none, and the button stays still.</summary>
     public void ShowHintLightingAnimation() => Restart(Glow());
 
     public void ShineOnce() => Restart(Shine());

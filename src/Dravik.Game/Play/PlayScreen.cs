@@ -46,6 +46,7 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
 
     private static bool IsFreeOfAds => DravikInterstitialsPrivilegeManager.Instance.ShouldBeFreeOfAds();
 
+    /// <summary>The steps of <see cref="PlayStartJingle"/>, for a tutorial that is no play screen.</summary>
     public static IEnumerable<Wait> MusicToJingle()
     {
         yield return Wait.Seconds(0.1);
@@ -106,7 +107,8 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
         if (!Leave(toHome: true))
             return;
         WindowManagerV2.CloseToView(DravikHomeView.ViewName);
-        TramlexBehaviorEventsHelper.LogBackToHome("click_game_page_home_button", gameName, IsDaily ? "daily_puzzle" : "main_game");
+        var mode = IsDaily ? "daily_puzzle" : "main_game";
+        TramlexBehaviorEventsHelper.LogBackToHome("click_game_page_home_button", gameName, mode);
     }
 
     /// <summary>Closes the screen, and opens the level grid unless the player came from there or from a daily view.</summary>

@@ -9,7 +9,8 @@ public sealed class AdFreeRulesTests
 {
     private static DravikInterstitialsPrivilegeManager Privilege => DravikInterstitialsPrivilegeManager.Instance;
 
-    public static GameOptions Offering(int videos = 3, int minutes = 30, int interstitials = 0) => new GameOptions().WithConfig($$"""
+    public static GameOptions Offering(int videos = 3, int minutes = 30, int interstitials = 0) =>
+        new GameOptions().WithConfig($$"""
         {"misc_config": {"remove_ads_by_video": {
           "enable": true, "interstitial_imp_limit": {{interstitials}},
           "need_watch_video_times": {{videos}}, "get_no_ads_time_limited": {{minutes}}

@@ -19,9 +19,8 @@ public sealed class AdFreeWidgetTests
         game.Tap("m_CloseButton");
         game.WaitFor(Widget);
         game.Wait(1);
-        Assert.Equal(
-            [VideoProgressBar.ProgressBarFillColor, VideoProgressBar.ProgressBarFillColor, VideoProgressBar.ProgressBarEmptyColor],
-            game.Find<VideoProgressBar>()!.Segments.Select(segment => segment.Color));
+        var (filled, empty) = (VideoProgressBar.ProgressBarFillColor, VideoProgressBar.ProgressBarEmptyColor);
+        Assert.Equal([filled, filled, empty], game.Find<VideoProgressBar>()!.Segments.Select(segment => segment.Color));
 
         game.Tap(Widget);
         Watch(game, 1);

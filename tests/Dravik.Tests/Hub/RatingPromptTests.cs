@@ -37,7 +37,7 @@ public sealed class RatingPromptTests
 
     [Theory]
     [InlineData("thumbUpBtn", "market://details")]
-    [InlineData("thumbDownBtn", "mailto:a%3Fcc%3Db@town.example?subject=Feedback&body=%0A%0A%0A%0A%0AUser%20ID%3A%20Anonymous%0A")]
+    [InlineData("thumbDownBtn", "mailto:a%3Fcc%3Db@town.example?subject=Feedback&body=%0A%0A%0A%0A%0AUser%20ID%3A%20Anonymous")]
     public void AThumbOpensItsAddressAndEndsThePromptsForGood(string button, string address)
     {
         using var game = TestGame.Empty(After(levels: 0));

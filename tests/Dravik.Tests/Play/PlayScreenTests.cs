@@ -30,7 +30,8 @@ public sealed class PlayScreenTests
             game.Step();
             var canvas = game.Run.Root.WorldRect;
             var free = canvas with { Min = canvas.Min with { Y = canvas.Min.Y + 56 } };
-            var buttons = game.Find<PlayScreen>()!.Node.GetAllInChildren<SlabButton>().Select(it => it.Node).Where(TestGame.IsShown);
+            var screen = game.Find<PlayScreen>()!.Node;
+            var buttons = screen.GetAllInChildren<SlabButton>().Select(it => it.Node).Where(TestGame.IsShown);
 
             Assert.All(buttons, button =>
             {

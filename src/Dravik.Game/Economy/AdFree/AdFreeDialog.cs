@@ -37,5 +37,6 @@ public abstract class AdFreeDialog : WindowViewController
         AlertEffectPlayer.PlayAppearAnimation(frame.Backdrop, m_Container);
     }
 
-    protected void Dismiss() => AlertEffectPlayer.PlayDisappearAnimation(frame.Backdrop, m_Container, () => WindowManagerV2.Close(Node));
+    protected void Dismiss() =>
+        AlertEffectPlayer.PlayDisappearAnimation(frame.Backdrop, m_Container, () => WindowManagerV2.Close(Node));
 }

@@ -7,7 +7,7 @@ public static class ClearanceArt
 
     public static Image Picture(string name) => Kit.Picture(name, Sprite(name));
 
-    /// <summary>Rays that fan out whenever they become active. They soon rest, since turning so large a picture is costly.</summary>
+    /// <summary>Rays that fan out whenever they become active. They soon rest, as turning a large picture is costly.</summary>
     public static Image Rays()
     {
         var rays = Picture("rays").Inactive();
