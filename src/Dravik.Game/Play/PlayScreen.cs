@@ -46,7 +46,7 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
 
     private static bool IsFreeOfAds => DravikInterstitialsPrivilegeManager.Instance.ShouldBeFreeOfAds();
 
-    /// <summary>The steps of <see cref="PlayStartJingle"/>, for a tutorial that is no play screen.</summary>
+    /// <summary>The steps of <see cref="PlayStartJingle"/>, for a board that is on no play screen.</summary>
     public static IEnumerable<Wait> MusicToJingle()
     {
         yield return Wait.Seconds(0.1);

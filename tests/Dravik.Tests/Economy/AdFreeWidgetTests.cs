@@ -71,6 +71,22 @@ public sealed class AdFreeWidgetTests
         Assert.Equal("DravikHomeView", game.TopView);
     }
 
+    [Theory]
+    [InlineData("dravikbtn", "dravik")]
+    [InlineData("plumberbtn", "plumber_pipe")]
+    [InlineData("fillbtn", "onyxline")]
+    public void ADailyPuzzleTagsItsDialogAndStillGetsTheCountdown(string button, string name)
+    {
+        using var game = PlayScreenTests.Enter("dailypuzzleButton", AdFreeRulesTests.Offering(videos: 1));
+        game.Tap(button);
+        game.WaitForView(Dialog);
+        Assert.Equal("daily_puzzle" + name, game.Find<DravikAdsPrivilegeProgressAlert>()!.game);
+        Watch(game, 1);
+        game.Wait(1.7);
+
+        Assert.Equal("30:00", game.Text(Widget));
+    }
+
     private static void Watch(TestGame game, int videos)
     {
         for (var i = 0; i < videos; i++)
