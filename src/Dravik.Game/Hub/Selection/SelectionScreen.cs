@@ -40,9 +40,10 @@ public abstract class SelectionScreen : WindowViewController
     }
 
     /// <summary>A pale sheet with a bright upper edge, under which the list's items disappear.</summary>
-    protected static Image Sheet() => Kit.Picture("sheet", new Shape(
-        new ShapeLayer(Color.White.WithAlpha(0.3f)) { FadesTo = Color.White.WithAlpha(0), MaxHeight = 260 },
-        new ShapeLayer(Color.White.WithAlpha(0.75f), Top: -3) { MaxHeight = 3 }));
+    protected static Node Sheet() => new Node("sheet").Holding(
+        Kit.Picture("haze", Shapes.Gradient(Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0)))
+            .Sized(Screen.Size.X, 90).Top(0),
+        Kit.Picture("edge", sprite: null, Color.White.WithAlpha(0.75f)).Sized(Screen.Size.X, 3).Top(-3));
 
     protected override void Awake() => backButton.Clicked += () =>
     {

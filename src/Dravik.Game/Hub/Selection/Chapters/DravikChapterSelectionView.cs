@@ -35,7 +35,7 @@ public sealed class DravikChapterSelectionView : SelectionScreen
     internal static Node Build()
     {
         var screen = Kit.View();
-        var sheet = screen.Add(Sheet()).Node;
+        var sheet = screen.Add(Sheet());
         var navigation = screen.Add(SelectionHeader.Large("ChapterNavigation").Inactive());
         return screen.With(new DravikChapterSelectionView
         {

@@ -49,7 +49,7 @@ public sealed class DravikGameSelectionView : SelectionScreen
     {
         var screen = Kit.View();
         var header = SelectionHeader.Small("StageHeader", "stageLabel");
-        var rows = screen.Add(Sheet().Stretched(top: header.Height)).Node.Add(new Node("itemListView").Stretched());
+        var rows = screen.Add(Sheet().Stretched(top: header.Height)).Add(new Node("itemListView").Stretched());
         return screen.With(new DravikGameSelectionView
         {
             backButton = screen.Add(BackButton()),
