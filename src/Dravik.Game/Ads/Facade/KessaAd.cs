@@ -17,7 +17,7 @@ public sealed partial class KessaAd : Component
 
     public static KessaAd? Instance => Run.Current.Find<KessaAd>();
 
-    private static IAdNetwork Network => Run.Current.Find<IAdNetwork>() ?? HouseAdNetwork.Current;
+    private static IAdNetwork Network => IAdNetwork.Current;
 
     public void InitAdmod() => Network.Initialize(() =>
     {

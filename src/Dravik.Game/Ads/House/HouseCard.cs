@@ -5,10 +5,15 @@ public abstract class HouseCard : Component
 {
     internal const int Order = int.MaxValue / 2;
 
+    private bool ended;
+
     public event Action? Clicked;
 
     /// <summary>Raised once, with true when the card was watched to its end.</summary>
     public event Action<bool>? Closed;
+
+    /// <summary>Raised in place of <see cref="Closed"/> when somebody else destroys the card.</summary>
+    public event Action? Interrupted;
 
     /// <summary>Closes the card early.</summary>
     public void Close() => End(watchedToTheEnd: false);
@@ -47,10 +52,17 @@ public abstract class HouseCard : Component
     {
         if (IsDestroyed)
             return;
+        ended = true;
         Node.Destroy();
         Closed?.Invoke(watchedToTheEnd);
     }
 
     // A drag that is under way would go on below the card.
     protected override void Awake() => Run.Current.Input.Send(PointerAction.Cancel, default);
+
+    protected override void OnDestroy()
+    {
+        if (!ended)
+            Interrupted?.Invoke();
+    }
 }

@@ -4,6 +4,7 @@ internal sealed class HouseFullScreenAd(HouseAdNetwork network, string unitId, b
     : HouseAd(network, unitId), IFullScreenAd
 {
     public event Action<string>? FailedToOpen;
+    public event Action? Interrupted;
 
     public bool CanShow { get; private set; } = true;
 
@@ -20,6 +21,7 @@ internal sealed class HouseFullScreenAd(HouseAdNetwork network, string unitId, b
         }
         var card = rewarded ? RewardedCard.Build() : InterstitialCard.Build();
         card.Clicked += ReportClick;
+        card.Interrupted += () => Interrupted?.Invoke();
         Open(card, () => rewardEarned?.Invoke(new AdReward("Reward", 1)));
         ReportImpression();
     }

@@ -10,7 +10,13 @@ public readonly record struct AdReward(string Type, int Amount);
 /// <summary>Where ads come from. It answers on the main thread, and never inside the call that asks for a load.</summary>
 public interface IAdNetwork
 {
+    /// <summary>The network that the run was given, or else the house's own.</summary>
+    static IAdNetwork Current => Run.Current.Find<IAdNetwork>() ?? HouseAdNetwork.Current;
+
     void Initialize(Action completed);
+
+    /// <summary>Asks for test ads on a device. A network whose ads earn nothing has no need to tell devices apart.</summary>
+    void AddTestDevice(string deviceId) { }
 
     IBannerAd CreateBanner(string unitId);
 
@@ -50,6 +56,9 @@ public interface IBannerAd : IAd
 public interface IFullScreenAd : IAd
 {
     event Action<string>? FailedToOpen;
+
+    /// <summary>The ad was taken off the screen without being closed, so no close follows.</summary>
+    event Action? Interrupted;
 
     bool CanShow { get; }
 

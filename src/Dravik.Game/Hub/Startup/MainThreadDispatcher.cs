@@ -5,22 +5,11 @@ namespace Dravik.Game.Hub;
 /// <summary>Runs on the next frame what other threads hand in.</summary>
 public sealed class MainThreadDispatcher : Component
 {
-    private readonly Queue<Action> queue = [];
+    private readonly ActionQueue queue = new();
 
-    public void Enqueue(Action action)
-    {
-        lock (queue)
-            queue.Enqueue(action);
-    }
+    public void Enqueue(Action action) => queue.Enqueue(action);
 
     protected override void Awake() => this.BecomeTheOnlyOne();
 
-    protected override void Update()
-    {
-        lock (queue)
-        {
-            while (queue.TryDequeue(out var action))
-                action();
-        }
-    }
+    protected override void Update() => queue.RunAll();
 }

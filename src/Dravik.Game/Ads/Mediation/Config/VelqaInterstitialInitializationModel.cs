@@ -9,11 +9,18 @@ public enum WimrInterstitialAdPlatform
 }
 
 /// <summary>What the interstitial mediation works with: its configuration with the placement entries read.</summary>
-public sealed class VelqaInterstitialInitializationModel
+public sealed class VelqaInterstitialInitializationModel : IMediationModel<WimrInterstitialAdPlatform>
 {
     public VelqaInterstitialManagementConfigModel? management_config { get; set; } = new();
     public VelqaInterstitialSDKConfigModel? SDKs { get; set; }
     public List<WimrInterstitialPlacementModel> placementModels { get; set; } = [];
+
+    int IMediationModel<WimrInterstitialAdPlatform>.CapResetInterval => management_config?.cap_reset_interval ?? 0;
+
+    IEnumerable<Placement<WimrInterstitialAdPlatform>> IMediationModel<WimrInterstitialAdPlatform>.Placements =>
+        from model in placementModels
+        from entry in model.PlacementIdsArray
+        select new Placement<WimrInterstitialAdPlatform>(model.PlacementKey, entry.Platform, entry.PlacementId, entry.Cap);
 
     public static VelqaInterstitialInitializationModel ConvertFrom(VelqaInterstitialConfigModel config)
     {
@@ -25,9 +32,13 @@ public sealed class VelqaInterstitialInitializationModel
         {
             management_config = config.management_config,
             SDKs = config.sdk_config,
-            placementModels = [new("global", [.. ids])],
+            placementModels = [new(PlacementKeys.Global, [.. ids])],
         };
     }
+
+    public bool HasKey(string placementKey) => GetPlacementModel(placementKey) != null;
+
+    public AdNetworkSettings? SettingsOf(WimrInterstitialAdPlatform network) => SDKs?.GetSDKConfig(network);
 
     public WimrInterstitialPlacementModel? GetPlacementModel(string? placementKey) =>
         placementModels.Find(model => model.PlacementKey == placementKey);

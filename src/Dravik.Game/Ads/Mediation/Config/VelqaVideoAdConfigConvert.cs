@@ -8,7 +8,7 @@ namespace VelqaUnityLaunch;
 
 public static class VelqaVideoAdConfigConvert
 {
-    public const string PlacementKey_Global = "global";
+    public const string PlacementKey_Global = PlacementKeys.Global;
     public const string PlacementKey_Negative = "negative";
 
     /// <summary>The video mediation's model for a remote section; null when the section names no networks.</summary>

@@ -9,12 +9,23 @@ public enum VelqaVideoAdType
 }
 
 /// <summary>What the video mediation is started with.</summary>
-public sealed class VelqaVideoInitializationModel
+public sealed class VelqaVideoInitializationModel : IMediationModel<VelqaVideoAdType>
 {
     public VelqaVideoManagementConfigModel? management_config { get; set; }
     public VelqaVideoInitializationSDKModels? SDKs { get; set; }
     public List<VelqaVideoPlacementModel> placementModels { get; set => field = WithoutGaps.List(value); } = [];
     public int internalEventPercentage { get; set; }
+
+    int IMediationModel<VelqaVideoAdType>.CapResetInterval => management_config?.cap_reset_interval ?? 0;
+
+    IEnumerable<Placement<VelqaVideoAdType>> IMediationModel<VelqaVideoAdType>.Placements =>
+        from model in placementModels
+        from entry in model.placementIdModels
+        select new Placement<VelqaVideoAdType>(model.placementKey ?? "", entry.platform, entry.placementId ?? "", entry.cap);
+
+    public bool HasKey(string placementKey) => GetPlacementModel(placementKey) != null;
+
+    public AdNetworkSettings? SettingsOf(VelqaVideoAdType network) => SDKs?.GetSDKConfig(network);
 
     public VelqaVideoPlacementModel? GetPlacementModel(string? placementKey) =>
         placementModels.Find(model => model.placementKey == placementKey);
