@@ -1,5 +1,7 @@
 using Dravik.Game.Ads;
 using Dravik.Game.Frame;
+using Dravik.Game.Hub;
+using Dravik.Game.Services;
 using Dravik.Tools.Shots;
 using VelqaUnityAdsHelper;
 using VelqaVideoAds;
@@ -31,22 +33,38 @@ internal sealed class AdsTour : IShotTour
         camera.Take(game, nameof(RewardedCard) + "-ending");
         game.WatchVideo();
 
+        DebugEventLogManager.EnableDebugLog();
+        PlayAMediatedVideo(game);
         DebugEventLogController.ShowDebugView();
-        RecordAVideo();
         game.Step(2);
         camera.Take(game, nameof(DebugEventLogView));
         game.Tap("statusDropdown");
         camera.Take(game, nameof(DebugEventLogView) + "-filter");
+        game.Tap(nameof(AdLogStage.DEBUG));
+        game.Step();
+        camera.Take(game, nameof(DebugEventLogView) + "-developer");
+        game.Tap("configButton");
+        game.Step();
+        camera.Take(game, nameof(DebugEventLogView) + "-config");
     }
 
-    private static void RecordAVideo()
+    // The first id finds no ad, so the log shows a failure too.
+    private static void PlayAMediatedVideo(TestGame game)
     {
-        var log = DebugEventLogManager.Instance;
-        log.videoEvent_didRequest(VelqaVideoAdType.fb_an, "1001");
-        log.videoEvent_didResponse(VelqaVideoAdType.fb_an, "1001", "No fill.");
-        log.videoEvent_didRequest(VelqaVideoAdType.fb_an, "1002");
-        log.videoEvent_didResponse(VelqaVideoAdType.fb_an, "1002", null);
-        log.videoEvent_didPlay(VelqaVideoAdType.fb_an, "1002", null);
-        log.videoEvent_didClose(VelqaVideoAdType.fb_an, "1002", true);
+        VelqaConfigCache.Instance.setConfig("""
+            {
+              "video_config": {
+                "sdk_config": { "facebook": { "app_id": "house", "api_key": "example" } },
+                "placement_config": { "global": ["fb_an#1001#3", "fb_an#1002#1"] }
+              }
+            }
+            """);
+        VelqaVideoAdsHelper.Instance.InitializeBuilder<VelqaUnityVideoAdBuilder>();
+        game.Ads.Faults = AdFaults.RewardedLoad;
+        VelqaAppLaunchControl.Instance.startAds();
+        game.Ads.Faults = AdFaults.None;
+        game.Wait(1);
+        VelqaVideoAdsHelper.Instance.PlayVideo("shots", PlacementKeys.Global);
+        game.WatchVideo();
     }
 }
