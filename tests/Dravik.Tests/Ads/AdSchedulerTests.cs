@@ -50,14 +50,15 @@ public class AdSchedulerTests
     [InlineData("1-10,11-30", 31, 1)]
     [InlineData("x-30,20,11-30", 20, 3)]
     [InlineData("1-2-30,,1-99999999999,5-30", 20, 4)]
-    public void A_stage_takes_the_first_range_that_holds_it_and_malformed_ones_are_passed_over(string ranges, int stage, int period)
+    public void A_stage_takes_the_first_well_formed_range_that_holds_it(string ranges, int stage, int period)
     {
         var config = $$"""{ "ads_display_config": { "stage_periods": "{{ranges}}" } }""";
         using var game = TestGame.Empty(new GameOptions().WithConfig(config));
 
         Scheduler.ShowAdAfterFinishStage("stage", stage, null);
 
-        Assert.Equal([$"stage_period_{period}"], game.LinesAfter($"ad show manager will show ad at stage {stage}, use ad place "));
+        Assert.Equal(
+            [$"stage_period_{period}"], game.LinesAfter($"ad show manager will show ad at stage {stage}, use ad place "));
     }
 
     [Fact]

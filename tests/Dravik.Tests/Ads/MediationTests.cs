@@ -173,7 +173,8 @@ public class MediationTests
         using var game = TestGame.Empty();
         var queue = VelqaUnityAdsMainThreadDispatcher.Instance;
         List<int> threads = [];
-        var producer = new Thread(() => queue.Enqueue(() => queue.Enqueue(() => threads.Add(Environment.CurrentManagedThreadId))));
+        void NoteThread() => threads.Add(Environment.CurrentManagedThreadId);
+        var producer = new Thread(() => queue.Enqueue(() => queue.Enqueue(NoteThread)));
         producer.Start();
         producer.Join();
         Assert.Empty(threads);

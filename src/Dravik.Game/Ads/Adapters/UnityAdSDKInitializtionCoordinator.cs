@@ -20,7 +20,7 @@ public sealed class UnityAdSDKInitializtionCoordinator : MonoSingleton<UnityAdSD
 
     public void BeginCoroutine(IEnumerable<Wait> routine) => mainThread.Enqueue(() => StartRoutine(routine));
 
-    /// <summary>Makes the object that a network's kit sends its events to, with the kit's component if the build has it.</summary>
+    /// <summary>Makes the object that a network's kit sends its events to, with its component if the build has one.</summary>
     public void AddIronSourceBridge()
     {
         if (bridge != null)

@@ -23,14 +23,14 @@ public sealed class VelqaAdAdmobTurk : VelqaAdTurk
 
     public override void InitVideo(VelqaVideoInitializationSDK? config, IReadOnlyList<string>? placementIds)
     {
-        Init(config, placementIds, mVideoUnitIds, LogVideo, line => VelqaAdDebug.LogError(Videos, line));
+        Init(config, placementIds, mVideoUnitIds, LogVideo, it => VelqaAdDebug.LogError(Videos, it));
         LogVideo("Unit Ids are: " + string.Join(',', mVideoUnitIds));
     }
 
     public override void InitInterstitial(
         VelqaInterstitialSinglePlatformSDKConfigModel? config, IReadOnlyList<string>? placementIds)
     {
-        Init(config, placementIds, mAllInterstitialAdUnitIds, LogInterstitial, line => VelqaAdDebug.LogError(Interstitials, line));
+        Init(config, placementIds, mAllInterstitialAdUnitIds, LogInterstitial, it => VelqaAdDebug.LogError(Interstitials, it));
         LogInterstitial("Interstitial Unit Ids are: " + string.Join(',', mAllInterstitialAdUnitIds));
     }
 

@@ -16,7 +16,8 @@ public abstract class RequestStrategy<TNetwork, TItem>(AdKind kind)
         (Config, RequestState, Cache) = (config, requestState, cacheState);
 
     /// <param name="preferredIdModel">The id whose ad was just closed, if that is why the question is asked.</param>
-    public abstract List<Placement<TNetwork>> OrderedRequestCandidates(string placementKey, Placement<TNetwork>? preferredIdModel);
+    public abstract List<Placement<TNetwork>> OrderedRequestCandidates(
+        string placementKey, Placement<TNetwork>? preferredIdModel);
 
     public abstract bool CanRequest(Placement<TNetwork> idModel);
 
