@@ -39,13 +39,15 @@ public sealed class AdFreeRulesTests
         Assert.False(Privilege.ShouldShowFloatPrivilegeWindow());
     }
 
-    [Fact]
-    public void AKillRightAfterTheLastVideoKeepsTheTime()
+    [Theory]
+    [InlineData(600)]
+    [InlineData(2 * 86400)]
+    public void AKillRightAfterTheLastVideoKeepsTheTime(int secondsAway)
     {
         using var game = TestGame.Empty(Offering());
         Privilege.ShouldPopPrivilegeAlert();
         Watch(3);
-        RestartAfter(game, 600);
+        RestartAfter(game, secondsAway);
 
         Assert.Equal(1800, Privilege.GetAdPrivilegeLeftTimeSeconds());
     }

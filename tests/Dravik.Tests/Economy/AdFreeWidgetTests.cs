@@ -71,6 +71,33 @@ public sealed class AdFreeWidgetTests
         Assert.Equal("DravikHomeView", game.TopView);
     }
 
+    [Fact]
+    public void TheLastVideoCountsEvenIfTheTaskRanOutUnderTheDialog()
+    {
+        using var game = PlayScreenTests.Enter("playButton", AdFreeRulesTests.Offering(videos: 1));
+        game.ShiftClock(TimeSpan.FromHours(25));
+        Watch(game, 1);
+        game.Wait(1.7);
+
+        Assert.Equal("30:00", game.Text(Widget));
+    }
+
+    [Fact]
+    public void ATapAfterTheTaskRanOutStartsANewOneThatKeepsItsVideos()
+    {
+        using var game = PlayScreenTests.Enter("playButton", AdFreeRulesTests.Offering());
+        game.TapWhenReady("m_CloseButton");
+        game.WaitFor(Widget);
+        game.Wait(1);
+        game.ShiftClock(TimeSpan.FromHours(25));
+        game.Tap(Widget);
+        Watch(game, 1);
+        game.Tap("m_CloseButton");
+        game.Wait(1);
+
+        Assert.Equal(1, DravikInterstitialsPrivilegeManager.Instance.mVideoImpressionCount);
+    }
+
     [Theory]
     [InlineData("dravikbtn", "dravik")]
     [InlineData("plumberbtn", "plumber_pipe")]

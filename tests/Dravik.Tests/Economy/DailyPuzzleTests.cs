@@ -74,6 +74,18 @@ public class DailyPuzzleTests
         Assert.Equal(LevelsOf(tableDay).First(), game.Find<PlayScreen>()!.Level);
     }
 
+    [Fact]
+    public void A_menu_left_open_overnight_offers_the_new_day()
+    {
+        using var game = AtMenu(Solved(parking: 3));
+        game.ShiftClock(TimeSpan.FromDays(1));
+        game.Wait(1);
+
+        Assert.Equal(("0/3", false), (game.Text("dravikbtn/progress"), game.Shows("completed")));
+        game.Tap("dravikbtn");
+        Assert.Equal(LevelsOf(day: 1).First(), game.Find<PlayScreen>()!.Level);
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 0)]
@@ -91,16 +103,22 @@ public class DailyPuzzleTests
     }
 
     [Theory]
-    [InlineData("dravikbtn")]
-    [InlineData("plumberbtn")]
-    [InlineData("fillbtn")]
-    public void Going_back_right_after_the_winning_move_loses_neither_puzzle_nor_chest(string row)
+    [InlineData("dravikbtn", false)]
+    [InlineData("dravikbtn", true)]
+    [InlineData("plumberbtn", false)]
+    [InlineData("plumberbtn", true)]
+    [InlineData("fillbtn", false)]
+    [InlineData("fillbtn", true)]
+    public void Leaving_right_after_the_winning_move_loses_neither_puzzle_nor_chest(string row, bool quit)
     {
         using var game = AtMenu(Solved(2, 2, 2));
         game.Tap(row);
         game.Player!.Solve(game);
         game.Wait(0.5);
-        game.TapAt(game.Find("backButton").WorldRect.Centre);
+        if (quit)
+            game.QuitAndRestart();
+        else
+            game.TapAt(game.Find("backButton").WorldRect.Centre);
         game.Wait(8);
 
         var daily = DailyChallengesManager.Instance;

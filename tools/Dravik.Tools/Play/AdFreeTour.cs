@@ -9,6 +9,25 @@ internal sealed class AdFreeTour : IShotTour
 {
     public void Run(Camera camera)
     {
+        WithTheExampleHost(camera);
+        AtItsWidest(camera);
+    }
+
+    // The longest level label beside the longest time.
+    private static void AtItsWidest(Camera camera)
+    {
+        using var game = TestGame.AtHome(tutorialsDone: true, camera.Options.WithConfig("""
+            {"misc_config": {"remove_ads_by_video": {"enable": true, "need_watch_video_times": 1, "get_no_ads_time_limited": 90}}}
+            """));
+        game.Tap("dailypuzzleButton");
+        game.TapWhenReady("dravikbtn");
+        Watch(game);
+        game.Wait(3);
+        camera.Take(game, game.TopView + "_ad_free_hours");
+    }
+
+    private static void WithTheExampleHost(Camera camera)
+    {
         using var game = TestGame.AtHome(tutorialsDone: true, camera.Options.WithHost(ServiceOptions.ExampleHost));
         game.TapWhenReady("playButton");
         Watch(game);

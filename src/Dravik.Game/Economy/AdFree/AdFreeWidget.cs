@@ -7,7 +7,6 @@ public sealed class AdFreeWidget(VideoProgressBar mProgressBar, Text mCountDownT
     private string gameName = "";
     private bool isDaily;
     private Routine? offer;
-    private bool periodIsDue;
 
     /// <summary>True as a period starts under the player's eyes, false as it runs out.</summary>
     public event Action<bool>? FreeOfAdsChanged;
@@ -59,7 +58,6 @@ public sealed class AdFreeWidget(VideoProgressBar mProgressBar, Text mCountDownT
         mCountDownText.Alpha = 0;
         mCountDownText.Node.Active = true;
         mCountDownText.TweenAlpha(1, 0.2f).Delayed(0.4f);
-        periodIsDue = true;
         this.After(0.6f, StartPeriod);
     }
 
@@ -70,15 +68,10 @@ public sealed class AdFreeWidget(VideoProgressBar mProgressBar, Text mCountDownT
     }
 
     // The time is earned even if the player leaves during the animation.
-    protected override void OnDestroy()
-    {
-        if (periodIsDue)
-            Privilege.MarkAdPrivilegeQualified(gameName);
-    }
+    protected override void OnDestroy() => Privilege.MarkAdPrivilegeQualified(gameName);
 
     private void StartPeriod()
     {
-        periodIsDue = false;
         Privilege.MarkAdPrivilegeQualified(gameName);
         ShowState();
         FreeOfAdsChanged?.Invoke(true);
@@ -110,7 +103,10 @@ public sealed class AdFreeWidget(VideoProgressBar mProgressBar, Text mCountDownT
 
     private void OnVideoRemoveAdsButtonClick()
     {
-        if (!Privilege.ShouldBeFreeOfAds() && !Privilege.HasWatchedEnough)
+        // The task may have run out while the screen stood open, and videos watched for it would be lost.
+        if (!Privilege.ShouldShowFloatPrivilegeWindow())
+            Refresh(gameName, isDaily);
+        else if (!Privilege.ShouldBeFreeOfAds() && !Privilege.PeriodIsDue)
             OpenDialog();
     }
 

@@ -56,7 +56,7 @@ public sealed class DravikAdsPrivilegeProgressAlert : AdFreeDialog
         Privilege.MarkImpressionOfVideoAd();
         progressBar.LightUp(Privilege.mVideoImpressionCount);
         Widget?.LightUpVideoTaskProgressBar(Privilege.mVideoImpressionCount);
-        if (Privilege.HasWatchedEnough)
+        if (Privilege.PeriodIsDue)
             DelayInvokeUtils.Instance.StartRoutine(HandOverToCountdown());
         TramlexBehaviorEventsHelper.LogShouldShowAds(true, "video", true);
     }

@@ -40,7 +40,7 @@ public sealed class DravikInterstitialsPrivilegeManager : Singleton<DravikInters
         if (VideoTaskRuns)
             mVideoImpressionCount = int.CreateSaturating(Stored(PRIVILEGE_VIDEO_IMPRESSION_COUNT_KEY) ?? 0);
         // The last run ended between the last video and the start of the period that it had earned.
-        if (mIsThisModuleEnabled && HasWatchedEnough)
+        if (mIsThisModuleEnabled && PeriodIsDue)
             StartPeriod();
     }
 
@@ -48,7 +48,8 @@ public sealed class DravikInterstitialsPrivilegeManager : Singleton<DravikInters
 
     public int mVideoImpressionCount { get; private set; }
 
-    public bool HasWatchedEnough => mVideoImpressionCount >= mVideoThreshold;
+    /// <summary>Enough videos were watched, and the period has yet to start. It stays due when the task runs out.</summary>
+    public bool PeriodIsDue => Stored(PRIVILEGE_VIDEO_IMPRESSION_COUNT_KEY) >= mVideoThreshold;
 
     private static long Now => TimeUtils.GetCurrentUTSeconds();
 
@@ -56,7 +57,7 @@ public sealed class DravikInterstitialsPrivilegeManager : Singleton<DravikInters
 
     public bool ShouldBeFreeOfAds() => mIsThisModuleEnabled && GetAdPrivilegeLeftTimeSeconds() >= 0;
 
-    public bool ShouldShowFloatPrivilegeWindow() => ShouldBeFreeOfAds() || (mIsThisModuleEnabled && VideoTaskRuns);
+    public bool ShouldShowFloatPrivilegeWindow() => mIsThisModuleEnabled && (VideoTaskRuns || PeriodIsDue || ShouldBeFreeOfAds());
 
     /// <summary>Answering true starts a video task.</summary>
     public bool ShouldPopPrivilegeAlert()
@@ -91,10 +92,10 @@ public sealed class DravikInterstitialsPrivilegeManager : Singleton<DravikInters
             Store(PRIVILEGE_VIDEO_IMPRESSION_COUNT_KEY, ++mVideoImpressionCount);
     }
 
-    /// <summary>Starts the period, if enough videos were watched.</summary>
+    /// <summary>Starts the period, if it is due.</summary>
     public void MarkAdPrivilegeQualified(string game)
     {
-        if (!HasWatchedEnough)
+        if (!PeriodIsDue)
             return;
         StartPeriod();
         EventLogger.Instance.LogEvent("remove_ads_by_video", "result", game + "_remove_ads");

@@ -102,7 +102,7 @@ public sealed class DravikLuckDrawView : Component
         if (doubled)
             prize.Change(int.CreateSaturating(2L * prize.Amount), "double_reward");
         WindowManagerV2.Close(Node);
-        var clearance = WindowManagerV2.GetView(isDailyPuzzle ? "DailyPuzzlesGameClearanceView" : DravikGameClearance.ViewName);
+        var clearance = WindowManagerV2.GetView(isDailyPuzzle ? DailyPuzzlesClearanceView.ViewName : DravikGameClearance.ViewName);
         clearance?.Require<ClearanceView>().ProcceedToNextGame(skipAdsShow: doubled);
 
         // Only the flight needs a counter; a dialog that has opened on top has none.

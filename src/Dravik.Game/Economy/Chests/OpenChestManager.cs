@@ -22,7 +22,7 @@ public sealed class OpenChestManager : Singleton<OpenChestManager>
         {
             mOpenChestGamesConfigCache ??= VelqaConfigCache.Instance.config.misc_config?.GamesNeededForOpenChest();
             var ladder = mOpenChestGamesConfigCache is { Count: > 0 } remote ? remote : BuiltInLadder;
-            return ladder[Math.Clamp(OpenChestNum, 0, ladder.Count - 1)];
+            return ladder.AtOrLast(OpenChestNum);
         }
     }
 

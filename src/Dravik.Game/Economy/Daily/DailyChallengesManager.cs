@@ -31,13 +31,13 @@ public sealed class DailyChallengesManager : Singleton<DailyChallengesManager>
     /// <summary>Computes today's day of the table, which starts again after its last.</summary>
     public int curDailyChallengeIndex => CurDailyChallengeIndex = DaysSinceFirstUse % Days;
 
-    public parkinglevelconfig CurParking => AtOrLast(Today.parkingdailychallenges, parkinggameProgress);
+    public parkinglevelconfig CurParking => Today.parkingdailychallenges.AtOrLast(parkinggameProgress);
 
-    public Plumberlevelconfig CurPlumber => AtOrLast(Today.plumberdailychallenges, plumbergameProgress);
+    public Plumberlevelconfig CurPlumber => Today.plumberdailychallenges.AtOrLast(plumbergameProgress);
 
-    public Filllevelconfig CurFill => AtOrLast(Today.filldailychallenges, fillgameProgress);
+    public Filllevelconfig CurFill => Today.filldailychallenges.AtOrLast(fillgameProgress);
 
-    private DailyChallengeLevelConfig Today => AtOrLast(alldailychallenges.configlist, CurDailyChallengeIndex);
+    private DailyChallengeLevelConfig Today => alldailychallenges.configlist.AtOrLast(CurDailyChallengeIndex);
 
     private int DaysSinceFirstUse => Math.Max(0, TimeUtils.DiffNaturalDay(TimeUtils.GetCurrentLocalSeconds(), firstUse));
 
@@ -81,8 +81,6 @@ public sealed class DailyChallengesManager : Singleton<DailyChallengesManager>
     }
 
     private static int LoadCounter(string key) => Math.Clamp(PlayerPrefs.GetInt(key, 0), 0, PuzzlesPerGame);
-
-    private static T AtOrLast<T>(List<T> list, int index) => list[Math.Min(index, list.Count - 1)];
 
     private static long FirstUse()
     {

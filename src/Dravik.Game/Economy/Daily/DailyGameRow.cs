@@ -11,12 +11,14 @@ public sealed class DailyGameRow : Button
     private readonly Captioned badge;
     private readonly Node completedMark;
     private readonly Text title;
+    private readonly string art;
+    private readonly Color tone;
 
     /// <param name="art">The game's name in the atlases.</param>
     public DailyGameRow(string name, string label, string art, Color tone)
     {
+        (this.art, this.tone) = (art, tone);
         Target = Kit.Picture(name, (Sprite?)null).Sized(286, 78);
-        ShowSlab(art);
         var face = Target.Node.Add(new Node("container").Stretched(bottom: 6));
         face.Add(Kit.Box("rim", Color.White, 56, 56, 17).Left(10))
             .Holding(Kit.Picture("icon", "Atlas/Task/task_" + art).Sized(52));
@@ -30,15 +32,10 @@ public sealed class DailyGameRow : Button
     public void Show(int curprogress)
     {
         badge.Label.Value = $"{curprogress}/{PuzzlesPerGame}";
-        if (curprogress != PuzzlesPerGame)
-            return;
-        (badge.Node.Active, completedMark.Active) = (false, true);
-        title.Shadow = Theme.Lip(Theme.Go);
-        ShowSlab("completed");
-    }
-
-    private void ShowSlab(string look)
-    {
+        var completed = curprogress >= PuzzlesPerGame;
+        (badge.Node.Active, completedMark.Active) = (!completed, completed);
+        title.Shadow = Theme.Lip(completed ? Theme.Go : tone);
+        var look = completed ? "completed" : art;
         NormalSprite = UGUIAtlasSpriteLoader.Instance.Load("dailypuzzle_" + look, "DailyPuzzle");
         PressedSprite = UGUIAtlasSpriteLoader.Instance.Load($"dailypuzzle_{look}Pressed", "DailyPuzzle");
     }

@@ -29,10 +29,9 @@ public abstract class DailyMenu : WindowViewController
 
     protected override void Start()
     {
-        // The game may have been left open overnight.
-        Daily.ShowNewDailyChallenge();
         Offer(GameTypeForCoin.Dravik, new DailyGameRow("dravikbtn", "PARKING", "parking", Theme.Parking.Accent));
         OfferOtherGames();
+        StartRoutine(FollowTheDay());
         AlertEffectPlayer.PlayAppearAnimation(dialog.Backdrop, dialog.Panel);
     }
 
@@ -44,7 +43,6 @@ public abstract class DailyMenu : WindowViewController
     {
         dialog.Panel.Add(row.Top(dialog.Panel.Height - 16));
         dialog.Panel.Height += DailyGameRow.Pitch;
-        row.Show(Daily.Solved(game));
         row.Clicked += () => StartPuzzle(game);
         rows[game] = row;
     }
@@ -75,6 +73,21 @@ public abstract class DailyMenu : WindowViewController
                 return screen;
             default:
                 return ParkingGameUI.OpenDaily(passed);
+        }
+    }
+
+    // The game, or this very menu, may be left open overnight. A puzzle that is being played keeps its day.
+    private IEnumerable<Wait> FollowTheDay()
+    {
+        while (true)
+        {
+            if (WindowManagerV2.GetTopView()?.View == Node)
+            {
+                Daily.ShowNewDailyChallenge();
+                foreach (var (game, row) in rows)
+                    row.Show(Daily.Solved(game));
+            }
+            yield return Wait.Seconds(1);
         }
     }
 

@@ -13,19 +13,10 @@ public sealed class DailyPuzzlesClearanceView() : ClearanceView("PUZZLE SOLVED",
 
     public string chestinfo = "";
 
-    private OwedCoins? chest;
+    /// <summary>The game's count with this puzzle.</summary>
+    public int CurGameProgress;
 
-    /// <summary>The game's count with this puzzle. The third earns the chest on the spot, long before its lid opens.</summary>
-    public int CurGameProgress
-    {
-        get;
-        set
-        {
-            field = value;
-            if (value >= PuzzlesPerGame)
-                chest ??= EarnChest();
-        }
-    }
+    private OwedCoins? chest;
 
     [View(ViewName)]
     public static Node Build() => new DailyPuzzlesClearanceView().Node;
@@ -41,16 +32,13 @@ public sealed class DailyPuzzlesClearanceView() : ClearanceView("PUZZLE SOLVED",
         (view.from, view.chestinfo) = ("daily_" + game.ToDailyTag(), $"daily_puzzle_{game.ToDailyTag()}_chest");
         (view.GameSelection, view.GameGlobalIndex, view.NextGameAction) = (controller, globalIndex + 1, next);
         (view.HintsUsed, view.StartCoin) = (hintsUsed, startCoin);
-        view.CurGameProgress = Count(game);
+        view.chest = Count(game);
+        view.CurGameProgress = DailyChallengesManager.Instance.Solved(game);
         return view;
     }
 
     /// <summary>Counts a solved daily puzzle whose player left before this view could open, and pays its chest.</summary>
-    public static void CountUnseen(GameTypeForCoin game)
-    {
-        if (Count(game) >= PuzzlesPerGame)
-            EarnChest().Pay();
-    }
+    public static void CountUnseen(GameTypeForCoin game) => Count(game)?.Pay();
 
     /// <summary>After a game's last puzzle of the day, closes its screen, hands over to the next game and answers true.</summary>
     public static bool LeaveIfFinished(GameTypeForCoin game)
@@ -77,16 +65,15 @@ public sealed class DailyPuzzlesClearanceView() : ClearanceView("PUZZLE SOLVED",
 
     protected override void OnDestroy() => chest?.Pay();
 
-    private static OwedCoins EarnChest() => InstanceHolder.CoinManager.Owed.Add(m_RewardCoins, "open_daily_puzzle_chest");
-
-    private static int Count(GameTypeForCoin game)
+    /// <returns>The chest, if this was the puzzle that filled it. It is owed from now, long before its lid opens.</returns>
+    private static OwedCoins? Count(GameTypeForCoin game)
     {
         var daily = DailyChallengesManager.Instance;
+        var fillsChest = daily.Solved(game) == PuzzlesPerGame - 1;
         daily.CountSolved(game);
-        var solved = daily.Solved(game);
-        var puzzle = $"{daily.curDailyChallengeIndex + 1}_{game.ToGameName()}_{solved}";
+        var puzzle = $"{daily.curDailyChallengeIndex + 1}_{game.ToGameName()}_{daily.Solved(game)}";
         EventLogger.Instance.LogEvent("play_daily_puzzle", "game_info", puzzle);
-        return solved;
+        return fillsChest ? InstanceHolder.CoinManager.Owed.Add(m_RewardCoins, "open_daily_puzzle_chest") : null;
     }
 
     private IEnumerable<Wait> AdvanceChest()

@@ -13,7 +13,7 @@ public sealed class DravikWatchVideoProcessControl : Component
     private const float FadeSeconds = 0.25f;
 
     public required Node m_Toast;
-    public string VideoLoadingViewName = "DravikLoadingAlert";
+    public string VideoLoadingViewName = DravikLoadingAlert.ViewName;
 
     /// <summary>The owner's name for the request.</summary>
     public string? where;
@@ -109,7 +109,7 @@ public sealed class DravikWatchVideoProcessControl : Component
     {
         yield return Wait.Seconds(WaitingSeconds);
         StopWaiting();
-        m_Toast.Sequence().Then(m_Toast.TweenGroupAlpha(1, FadeSeconds)).Insert(2, m_Toast.TweenGroupAlpha(0, FadeSeconds));
+        m_Toast.Sequence().Then(m_Toast.TweenGroupAlpha(1, FadeSeconds)).Pause(2).Then(m_Toast.TweenGroupAlpha(0, FadeSeconds));
     }
 
     private void StopWaiting()

@@ -44,8 +44,5 @@ public static class TaskDataHelper
 
     internal static List<int> ParseNumbers(string text) => [.. text.Split(',').Select(ParseNumber)];
 
-    /// <summary>Steps beyond the end of a reward list pay its last entry.</summary>
-    internal static int AtOrLast(this List<int> list, int index) => list[Math.Min(index, list.Count - 1)];
-
     internal static string ShortDate(DateTime day) => day.ToString("d", CultureInfo.InvariantCulture);
 }

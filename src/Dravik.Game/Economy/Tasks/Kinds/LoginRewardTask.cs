@@ -1,3 +1,4 @@
+using Dravik.Game.Economy;
 using static TaskEvent.TaskDataHelper;
 
 namespace TaskEvent;
