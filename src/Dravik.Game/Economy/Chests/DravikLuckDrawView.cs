@@ -102,8 +102,8 @@ public sealed class DravikLuckDrawView : Component
         if (doubled)
             prize.Change(int.CreateSaturating(2L * prize.Amount), "double_reward");
         WindowManagerV2.Close(Node);
-        var clearance = WindowManagerV2.GetView(isDailyPuzzle ? DailyPuzzlesClearanceView.ViewName : DravikGameClearance.ViewName);
-        clearance?.Require<ClearanceView>().ProcceedToNextGame(skipAdsShow: doubled);
+        var opener = isDailyPuzzle ? DailyPuzzlesClearanceView.ViewName : DravikGameClearance.ViewName;
+        WindowManagerV2.GetView(opener)?.Require<ClearanceView>().ProcceedToNextGame(skipAdsShow: doubled);
 
         // Only the flight needs a counter; a dialog that has opened on top has none.
         var wallet = InstanceHolder.CoinManager;
