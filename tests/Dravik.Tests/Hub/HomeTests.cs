@@ -1,7 +1,6 @@
 using Dravik.Engine;
 using Dravik.Game.Frame;
 using Dravik.Game.Hub;
-using Dravik.Game.Services;
 using Dravik.Headless;
 
 namespace Dravik.Tests.Hub;
@@ -112,11 +111,25 @@ public class HomeTests
         game.Restart();
         game.WaitForHome();
         game.Tap("settingButton");
-        game.Tap("feedbackButton");
         Assert.Empty(game.Platform.Speaker.Played);
-        Assert.Equal(new Uri(AppLinks.Current.feedback_page!), Assert.Single(game.Platform.OpenedUrls));
 
         game.Tap("musicSwitch");
         Assert.Equal(["Dravik_BGM"], game.Platform.Speaker.Played);
+    }
+
+    [Theory]
+    [InlineData("https://town.example/feedback")]
+    [InlineData("")]
+    public void The_settings_offer_feedback_only_when_there_is_a_page(string page)
+    {
+        var options = new GameOptions().WithFile("Json/AppLinks.json", $$"""{"feedback_page": "{{page}}"}""");
+        using var game = TestGame.AtHome(options: options);
+        game.Tap("settingButton");
+
+        Assert.Equal(page != "", game.Shows("feedbackButton"));
+        if (page == "")
+            return;
+        game.Tap("feedbackButton");
+        Assert.Equal(new Uri(page), Assert.Single(game.Platform.OpenedUrls));
     }
 }

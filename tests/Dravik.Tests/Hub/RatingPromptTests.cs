@@ -11,7 +11,7 @@ public sealed class RatingPromptTests
 
     [Theory]
     [MemberData(nameof(PlayScreenTests.Entrances), MemberType = typeof(PlayScreenTests))]
-    public void ItShowsOnceAScreenAndNeverCostsThePrizeOfTheChestBeforeIt(string entrance)
+    public void It_shows_once_a_screen_and_never_costs_the_prize_of_the_chest_before_it(string entrance)
     {
         using var game = PlayScreenTests.Enter(entrance, After(levels: 2));
         game.Solve();
@@ -38,7 +38,7 @@ public sealed class RatingPromptTests
     [Theory]
     [InlineData("thumbUpBtn", "market://details")]
     [InlineData("thumbDownBtn", "mailto:a%3Fcc%3Db@town.example?subject=Feedback&body=%0A%0A%0A%0A%0AUser%20ID%3A%20Anonymous")]
-    public void AThumbOpensItsAddressAndEndsThePromptsForGood(string button, string address)
+    public void A_thumb_opens_its_address_and_ends_the_prompts_for_good(string button, string address)
     {
         using var game = TestGame.Empty(After(levels: 0));
         WindowManagerV2.ShowDialog<DravikGameEvaluationView>(Prompt);
@@ -51,10 +51,7 @@ public sealed class RatingPromptTests
         Assert.False(new DravikRateManager().CanShowLikeAlert());
     }
 
-    private static GameOptions After(int levels) => new GameOptions().WithConfig($$"""
-        {
-          "switchers_config": {"show_like": {"enable": true, "cleared_level": {{levels}} } },
-          "misc_config": {"feedback_email": "a?cc=b@town.example"}
-        }
-        """);
+    private static GameOptions After(int levels) => new GameOptions()
+        .WithConfig($$"""{"switchers_config": {"show_like": {"enable": true, "cleared_level": {{levels}} } } }""")
+        .WithFile("Json/AppLinks.json", """{"store_page": "market://details?id=a.b", "feedback_email": "a?cc=b@town.example"}""");
 }

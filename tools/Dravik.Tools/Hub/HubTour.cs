@@ -25,6 +25,12 @@ internal sealed class HubTour : IShotTour
         using var parkingOnly = TestGame.AtHome(tutorialsDone: true, heldBack);
         parkingOnly.Wait(1.3);
         camera.Take(parkingOnly, "DravikHomeView_parking_only");
+
+        var linked = camera.Options.WithFile("Json/AppLinks.json", """{"feedback_page": "https://town.example/feedback"}""");
+        using var withFeedback = TestGame.AtHome(options: linked);
+        withFeedback.Tap("settingButton");
+        withFeedback.Wait(0.5);
+        camera.Take(withFeedback, "DravikSetting_with_feedback");
     }
 }
 

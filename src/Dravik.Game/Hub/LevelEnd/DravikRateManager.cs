@@ -16,10 +16,7 @@ public sealed class DravikRateManager : Singleton<DravikRateManager>
     private bool hasShownBefore;
     private int newLevelsPassed;
 
-    public static string FeedbackEmail =>
-        VelqaConfigCache.Instance.config.misc_config?.feedback_email is { Length: > 0 } address
-            ? address
-            : AppLinks.Current.feedback_email ?? "";
+    public static string FeedbackEmail => AppLinks.Current.feedback_email ?? "";
 
     public static void EmailFeedback()
     {
@@ -74,7 +71,7 @@ public sealed class DravikRateManager : Singleton<DravikRateManager>
 
     private void RecordAnswer()
     {
-        WindowManagerV2.CloseView(10);
+        WindowManagerV2.CloseView();
         hasRateBefore = true;
         PlayerPrefs.SetInt(RatedKey, 1);
     }

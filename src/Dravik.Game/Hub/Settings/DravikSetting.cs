@@ -3,10 +3,13 @@ using Dravik.Game.Services;
 
 namespace Dravik.Game.Hub;
 
-/// <summary>The music and sound switches, and the way to the feedback page.</summary>
+/// <summary>The music and sound switches, and the way to the feedback page if there is one.</summary>
 public sealed class DravikSetting : Component
 {
     public const string ViewName = "DravikSetting";
+
+    private const float FirstRowTop = 54;
+    private const float RowPitch = 76;
 
     public required Button m_BackButton;
     public required Button m_FeedbackItem;
@@ -18,15 +21,18 @@ public sealed class DravikSetting : Component
     {
         var screen = TownScenery.Screen();
         screen.Add(DravikLogo.Build());
-        var panel = screen.Add(Kit.Panel("panel", 350, 292).At(0, -168)).Node;
+        var hasFeedback = !string.IsNullOrEmpty(AppLinks.Current.feedback_page);
+        var panel = screen.Add(Kit.Panel("panel", 350, RowTop(hasFeedback ? 3 : 2) + 10).At(0, -180)).Node;
         panel.Add(Kit.Ribbon("ribbon", "SETTINGS", Theme.Hub.Accent, 210, 52).Top(-26)).Node.Attach(new AdLogEntrance());
-        var feedback = Row("feedback", "Feedback").Holding(Kit.Picture("arrow", Icon.Next, Theme.Ink).Right(20));
+        var feedback = Kit.Tappable(
+            "feedbackButton", Row("feedback", "Feedback").Holding(Kit.Picture("arrow", Icon.Next, Theme.Ink).Right(20)));
+        feedback.Node.Active = hasFeedback;
         return screen.With(new DravikSetting
         {
             m_BackButton = screen.Add(Kit.BackButton(Theme.Hub.Accent)),
-            m_BGMItem = panel.Add(Row("music", "Music").Top(54)).Add(Kit.Switch("musicSwitch").Right(10)),
-            m_SoundItem = panel.Add(Row("sound", "Sound").Top(130)).Add(Kit.Switch("soundSwitch").Right(10)),
-            m_FeedbackItem = panel.Add(Kit.Tappable("feedbackButton", feedback).Top(206)),
+            m_BGMItem = panel.Add(Row("music", "Music").Top(RowTop(0))).Add(Kit.Switch("musicSwitch").Right(10)),
+            m_SoundItem = panel.Add(Row("sound", "Sound").Top(RowTop(1))).Add(Kit.Switch("soundSwitch").Right(10)),
+            m_FeedbackItem = panel.Add(feedback.Top(RowTop(2))),
         });
     }
 
@@ -39,6 +45,8 @@ public sealed class DravikSetting : Component
         m_BGMItem.StatusUpdateEvent += SwitchMusic;
         m_SoundItem.StatusUpdateEvent += SwitchSound;
     }
+
+    private static float RowTop(int row) => FirstRowTop + row * RowPitch;
 
     private static Node Row(string icon, string title) =>
         Kit.Box(icon + "Row", Theme.PaperShade, 310, 66, 18).Node.Holding(
