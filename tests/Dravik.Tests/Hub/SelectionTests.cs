@@ -111,6 +111,24 @@ public class SelectionTests
         }
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, "EXPERT")]
+    [InlineData(int.MinValue, "NOVICE")]
+    public void A_place_last_played_outside_the_game_opens_the_nearest_page(int saved, string chapter)
+    {
+        using var game = TestGame.AtHome(tutorialsDone: true, new GameOptions().WithSaved(() =>
+        {
+            PlayerPrefs.SetInt(QuilloGameProgressManager.LocalSavedLastPlayedChapterKey, saved);
+            PlayerPrefs.SetInt(QuilloGameProgressManager.LocalSavedLastPlayedStageKey, saved);
+        }));
+
+        game.OpenGrid("numPuzzleGameButton");
+        game.GoBack();
+
+        Assert.Equal(chapter, game.Text("currentChapterName"));
+        Assert.Contains(saved > 0 ? "STAGE 10" : "STAGE 1", game.Texts("stageName"));
+    }
+
     private static TestGame OpenPager(string homeButton)
     {
         var game = TestGame.AtHome(tutorialsDone: true);

@@ -7,9 +7,12 @@ public sealed class QXStageProgessManager() : StoredSelectionController(Names)
 {
     public const string Name = "onyxline";
     public const string LocalSavedLastPlayedStageKey = "Onyxline_Last_Played_Stage_Key";
+    public const string atlasName = "ConnectGameSelection";
+
+    private const string ConfigName = "QXGameSelectionConfig";
 
     private static readonly SelectionNames Names =
-        new(Name, GameKind: 2, "QXGameSelectionConfig", StoreName: _ => "onyxline_game", LocalSavedLastPlayedStageKey);
+        new(Name, GameKind: 2, ConfigName, StoreName: _ => "onyxline_game", LocalSavedLastPlayedStageKey);
 
     public static QXStageProgessManager Instance => Run.Current.Get<QXStageProgessManager>();
 
@@ -23,6 +26,13 @@ public sealed class QXStageProgessManager() : StoredSelectionController(Names)
 
     /// <summary>Records a won level.</summary>
     public void DidPlay(int stage, int game) => RecordClear(0, stage, game);
+
+    [Resource(ConfigName)]
+    internal static GameSelectionConfigObject BuildConfig() =>
+        SelectionConfigs.FromAtlas(atlasName, "FILL", Theme.Fill, chapters: 1, FillStages.Count) with
+        {
+            StageItemViewName = DravikStageSelectionItem.SpringingViewName,
+        };
 
     protected override void StartLevel(int chapter, int stage, int game)
     {

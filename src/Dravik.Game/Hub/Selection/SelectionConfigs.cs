@@ -1,37 +1,12 @@
 namespace Dravik.Game.Hub;
 
-/// <summary>The four puzzles' selection looks. Each has an atlas of its own with the same sprite names.</summary>
+/// <summary>Makes the look of a puzzle's selection screens.</summary>
 internal static class SelectionConfigs
 {
     private const int StageTones = 3;
 
-    [Resource("DravikGameSelectionConfig")]
-    internal static GameSelectionConfigObject Parking() =>
-        FromAtlas("GameSelection", "PARKING", Theme.Parking, chapters: 10, stages: 11);
-
-    [Resource("QXGameSelectionConfig")]
-    internal static GameSelectionConfigObject Fill() =>
-        FromAtlas("ConnectGameSelection", "FILL", Theme.Fill, chapters: 1, stages: 8) with
-        {
-            StageItemViewName = DravikStageSelectionItem.SpringingViewName,
-        };
-
-    [Resource("PlumberGameSelectionConfig")]
-    internal static GameSelectionConfigObject Pipe() =>
-        FromAtlas("PlumberGameSelection", "PIPES", Theme.Pipe, chapters: 1, stages: 4) with
-        {
-            GameSelectionRowViewName = DravikGameSelectionRow.ForwardViewName,
-        };
-
-    [Resource("QuilloGameSelectionConfig")]
-    internal static GameSelectionConfigObject Number() =>
-        FromAtlas("QuilloGameSelection", "NUMBERS", Theme.Number, chapters: 4, stages: 10) with
-        {
-            StageItemViewName = DravikStageSelectionItem.SpringingViewName,
-            GameSelectionRowViewName = DravikGameSelectionRow.ForwardViewName,
-        };
-
-    private static GameSelectionConfigObject FromAtlas(string atlas, string title, Palette palette, int chapters, int stages)
+    /// <summary>Every puzzle's atlas has the same sprite names, with one badge for each chapter.</summary>
+    public static GameSelectionConfigObject FromAtlas(string atlas, string title, Palette palette, int chapters, int stages)
     {
         Sprite Own(string name) => Sprite.At($"Atlas/{atlas}/{name}");
         Sprite[] Stages(string state) =>

@@ -8,8 +8,10 @@ public sealed class QuilloGameProgressManager() : StoredSelectionController(Name
     public const string LocalSavedLastPlayedStageKey = "Quillo_Game_Last_Played_Stage_Key";
     public const string LocalSavedLastPlayedChapterKey = "Quillo_Game_Last_Played_Chapter_Key";
 
+    private const string ConfigName = "QuilloGameSelectionConfig";
+
     private static readonly SelectionNames Names = new(
-        "quillo", GameKind: 3, "QuilloGameSelectionConfig", chapter => $"NumPuzzle_Chapter{chapter + 1}",
+        "quillo", GameKind: 3, ConfigName, chapter => $"NumPuzzle_Chapter{chapter + 1}",
         LocalSavedLastPlayedStageKey, LocalSavedLastPlayedChapterKey);
 
     private static readonly string[] ChapterNames = ["NOVICE", "REGULAR", "ADVANCED", "EXPERT"];
@@ -26,6 +28,14 @@ public sealed class QuilloGameProgressManager() : StoredSelectionController(Name
 
     /// <summary>Records a won level.</summary>
     public void DidPlay(int chapter, int stage, int level) => RecordClear(chapter, stage, level);
+
+    [Resource(ConfigName)]
+    internal static GameSelectionConfigObject BuildConfig() => SelectionConfigs.FromAtlas(
+        "QuilloGameSelection", "NUMBERS", Theme.Number, NumPuzzleLevelConfig.Chapters, NumPuzzleLevelConfig.StagesPerChapter) with
+    {
+        StageItemViewName = DravikStageSelectionItem.SpringingViewName,
+        GameSelectionRowViewName = DravikGameSelectionRow.ForwardViewName,
+    };
 
     protected override void StartLevel(int chapter, int stage, int game)
     {

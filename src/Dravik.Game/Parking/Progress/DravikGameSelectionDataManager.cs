@@ -10,8 +10,10 @@ public sealed class DravikGameSelectionDataManager() : StoredSelectionController
     public const string LocalSavedLastPlayedChapterKey = "Mazelot_Game_Last_Played_Chapter_Key";
     public const string GameProgressKey = "Dravik_GameStars";
 
+    private const string ConfigName = "DravikGameSelectionConfig";
+
     private static readonly SelectionNames Names = new(
-        Name, GameKind: 0, "DravikGameSelectionConfig", chapter => $"Mazelot_Chapter{chapter + 1}",
+        Name, GameKind: 0, ConfigName, chapter => $"Mazelot_Chapter{chapter + 1}",
         LocalSavedLastPlayedStageKey, LocalSavedLastPlayedChapterKey);
 
     private DravikChaptersConfig mChapterConfig = new();
@@ -29,6 +31,10 @@ public sealed class DravikGameSelectionDataManager() : StoredSelectionController
     /// <summary>Every clear earns three stars, however many steps it took.</summary>
     public void UpdateProgressAfterFinishingGame(int chapter, int stage, int game, int stepCount) =>
         RecordClear(chapter, stage, game);
+
+    [Resource(ConfigName)]
+    internal static GameSelectionConfigObject BuildConfig() =>
+        SelectionConfigs.FromAtlas("GameSelection", "PARKING", Theme.Parking, chapters: 10, stages: 11);
 
     protected override void StartLevel(int chapter, int stage, int game) =>
         PlayingManager.getInstance().Play(new(chapter, stage, game));
