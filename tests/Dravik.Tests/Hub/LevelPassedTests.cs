@@ -11,7 +11,7 @@ public sealed class LevelPassedTests
     [InlineData(4, true, 3.15, "Lv. 5", 1)]
     [InlineData(4, false, 3.15, "Lv. 5", 0)]
     [InlineData(DravikGameClearance.Tutorial, true, 1.8, "Lv. 1", 0)]
-    public void OnlyAFirstClearOfARealLevelCounts(int index, bool first, double seconds, string label, int counted)
+    public void Only_a_first_clear_of_a_real_level_counts(int index, bool first, double seconds, string label, int counted)
     {
         using var game = TestGame.Empty();
         var steps = new List<bool>();
@@ -32,7 +32,7 @@ public sealed class LevelPassedTests
     [InlineData(1, "10%")]
     [InlineData(3, "38%")]
     [InlineData(5, "62%")]
-    public void TheBarShowsTheShareOfEightLevels(int cleared, string percent)
+    public void The_bar_shows_the_share_of_eight_levels(int cleared, string percent)
     {
         using var game = TestGame.Empty(new GameOptions().WithSaved(() =>
         {
@@ -46,7 +46,7 @@ public sealed class LevelPassedTests
     }
 
     [Fact]
-    public void AChestLeftFullIsOpenedByTheNextReplay()
+    public void A_chest_left_full_is_opened_by_the_next_replay()
     {
         using var game = TestGame.Empty();
         OpenChestManager.Instance.DidFinishGameForCurrentChest();
@@ -64,7 +64,7 @@ public sealed class LevelPassedTests
     [InlineData("", new[] { 2, 4, 6, 8, 10, 10 })]
     [InlineData("0", new[] { 2, 4 })]
     [InlineData("3,0,-1,5", new[] { 3, 5, 5 })]
-    public void ChestsClimbTheLadder(string configured, int[] expected)
+    public void Chests_climb_the_ladder(string configured, int[] expected)
     {
         var config = $$$"""{"misc_config": {"open_level_clear_chest": "{{{configured}}}"}}""";
         using var game = TestGame.Empty(new GameOptions().WithConfig(config));

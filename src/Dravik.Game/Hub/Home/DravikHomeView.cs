@@ -27,7 +27,7 @@ public sealed partial class DravikHomeView : WindowViewController
     public override void ViewDidAppear(WindowViewInfo? previousView)
     {
         mRefreshHomeUI();
-        GameSelectionItemAnimation.Spring(playButton.Node);
+        playButton.Node.Spring();
         var likelyNext = PuzzleEntrances.ParkingTutorialIsDone ? "DravikGamingView" : "Dravik4GridGamingView";
         PrefabPreloadUtils.PreloadView(likelyNext, 0.1f);
         PrefabPreloadUtils.PreloadView(DravikSetting.ViewName, 1.5f);

@@ -44,11 +44,10 @@ public static class ClearanceArt
     });
 
     /// <summary>Shows a button with a little spring.</summary>
-    public static Tween PopUp(this SlabButton button)
+    public static void PopUp(this SlabButton button)
     {
         button.Node.Active = true;
-        button.Node.Scale = new Vector2(1, 0.5714286f);
-        return button.Sequence().Then(button.TweenScaleY(1.0612245f, 2 / 15f)).Then(button.TweenScaleY(1, 0.1f));
+        button.Node.Spring();
     }
 
     /// <summary>Sweeps a sheen across a button every two seconds.</summary>

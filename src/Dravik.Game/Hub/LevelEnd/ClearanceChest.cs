@@ -21,7 +21,6 @@ public sealed class ClearanceChest : INodeHolder
         var sparks = ClearanceArt.Sparks(18);
         sparks.Node.Active = true;
         var moving = Closed();
-        pogressText.Outline = Theme.Ink;
         chestPogress.Holding(pogressText);
         chestProgressAnimation = Stage("chestProgressAnimation", Appear, chestPogress, barFlash, small)
             .WithClip("highlight", Highlight, trigger: "IsSliderHighLightAnimation");
@@ -34,7 +33,7 @@ public sealed class ClearanceChest : INodeHolder
 
     public Slider chestPogress { get; } = Kit.ProgressBar("chestPogress", 236, 32, Theme.Reward, Color.Hex(0x0B1120)).At(-20, 0);
 
-    public Text pogressText { get; } = Kit.Label("pogressText", "", 16, Color.White);
+    public Text pogressText { get; } = Kit.Label("pogressText", "", 20, Color.White).At(0, 32);
 
     public void ShowBar() => chestProgressAnimation.Node.Active = true;
 

@@ -11,14 +11,6 @@ public abstract class GameSelectionItemAnimation : Component
     /// <summary>The wait of the item at that place in a line of items that appear one after another.</summary>
     public static float Stagger(int place) => place == 0 ? 0 : (2 * place + 2) / 60f;
 
-    /// <summary>Springs up from a squashed height, beyond the full one and back.</summary>
-    public static void Spring(Node node, float squashed = 4 / 7f, float stretched = 52 / 49f)
-    {
-        node.KillTweens();
-        node.Scale = new Vector2(1, squashed);
-        node.Sequence().Then(node.TweenScaleY(stretched, 8 / 60f)).Then(node.TweenScaleY(1, 0.1f));
-    }
-
     /// <summary>Hides the node until its turn has come.</summary>
     public static void AppearAfter(Node node, float delay, Action appear)
     {

@@ -30,6 +30,6 @@ public sealed class GameRowForwardScaleAnimation : GameSelectionItemAnimation
     public override void PlayItemAnimation()
     {
         foreach (var (place, item) in Node.Require<DravikGameSelectionRow>().ShownItems.Index())
-            AppearAfter(item.Node, Stagger(place), () => Spring(item.Node, 24 / 41f, 45 / 41f));
+            AppearAfter(item.Node, Stagger(place), () => item.Node.Spring(24 / 41f, 45 / 41f));
     }
 }

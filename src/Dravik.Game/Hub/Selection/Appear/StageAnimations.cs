@@ -3,7 +3,7 @@ namespace Dravik.Game.Hub;
 /// <summary>The cell is squashed and springs up.</summary>
 public sealed class StageItemScaleAnimation(Node m_StageItemContainer) : GameSelectionItemAnimation
 {
-    public override void PlayItemAnimation() => Spring(m_StageItemContainer);
+    public override void PlayItemAnimation() => m_StageItemContainer.Spring();
 }
 
 /// <summary>The cell shoots in from the left, too far, and slides back.</summary>
