@@ -2,6 +2,7 @@ using Dravik.Desktop;
 using Dravik.Game;
 using Dravik.Game.Services;
 
+DravikApp.WarmUp(ContentFolder.Shipped);
 try
 {
     if (LaunchOptions.Parse(args) is { } options)
@@ -24,7 +25,9 @@ static void Play(LaunchOptions options)
     using var run = DravikApp.CreateRun(new DesktopPlatform(claim.Folder, audio), TimeProvider.System, Random.Shared.Next());
     Log.Enabled = run.Platform.IsDebugBuild;
     host?.AttachTo(run);
-    window.Show(run);
+    window.Attach(run);
     Scenes.LoadNow(options.Scene);
+    run.Step();
+    window.Show();
     new MainLoop(run, window, audio, quit).Play();
 }

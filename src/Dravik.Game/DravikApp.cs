@@ -5,7 +5,16 @@ public static class DravikApp
 {
     public const string MainScene = "main";
 
-    public static Catalog Catalog { get; } = new(typeof(DravikApp).Assembly);
+    private static readonly Lazy<Catalog> Found = new(() => new Catalog(typeof(DravikApp).Assembly));
+
+    public static Catalog Catalog => Found.Value;
+
+    /// <summary>Gets what the first frame needs ready on workers. Call it first of all, and open the window meanwhile.</summary>
+    public static void WarmUp(IContent content)
+    {
+        Resources.Preload(content, ["Atlas/Home"], workers: 3);
+        Task.Run(() => Catalog);
+    }
 
     /// <summary>A run with the game's templates and scenes. Give it what it should use, then load a scene.</summary>
     public static Run CreateRun(IPlatform platform, TimeProvider clock, int seed)

@@ -44,13 +44,17 @@ internal sealed unsafe class GameWindow : IDisposable
             : throw new LaunchException("Cannot open a window: " + SDL_GetError());
     }
 
-    public void Show(Run shown)
+    public void Attach(Run shown)
     {
         run = shown;
+        Resized();
+    }
+
+    public void Show()
+    {
         SetIcon();
         SDL_SetWindowMinimumSize(window, 100, 100);
         SDL_ShowWindow(window);
-        Resized();
     }
 
     public void Resized()

@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Dravik.Engine;
 
@@ -15,8 +16,11 @@ public sealed class Catalog
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private readonly Lazy<Task> compiling;
+
     public Catalog(params Assembly[] assemblies)
     {
+        compiling = new Lazy<Task>(() => Task.Run(() => Array.ForEach([typeof(Catalog).Assembly, .. assemblies], Compile)));
         var methods = assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(type => type.GetMethods(Statics)).ToList();
         Resources = Index<ResourceAttribute, Func<object>>(methods, attribute => attribute.Path);
         Scenes = Index<SceneAttribute, Action<Node>>(methods, attribute => attribute.Name);
@@ -27,6 +31,21 @@ public sealed class Catalog
     public FrozenDictionary<string, Action<Node>> Scenes { get; }
 
     internal static Catalog Current => Run.Current.Get(static () => new Catalog());
+
+    /// <summary>Has the runtime compile the engine and the catalogued code on a worker, once.</summary>
+    public Task CompileAhead() => compiling.Value;
+
+    private static void Compile(Assembly assembly)
+    {
+        var members = assembly.GetTypes().SelectMany(type => type.GetMembers(Statics | BindingFlags.Instance));
+        foreach (var method in members.OfType<MethodBase>().Where(IsWorthCompiling))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    // Records bring many methods that nobody calls.
+    private static bool IsWorthCompiling(MethodBase method) =>
+        method is { IsAbstract: false, ContainsGenericParameters: false, MethodImplementationFlags: MethodImplAttributes.IL }
+        && (method.IsSpecialName || !method.IsDefined(typeof(CompilerGeneratedAttribute)));
 
     private static FrozenDictionary<string, TBuild> Index<TAttribute, TBuild>(List<MethodInfo> methods, Func<TAttribute, string> key)
         where TAttribute : Attribute

@@ -48,16 +48,12 @@ public static class Resources
             : (object?)null) as T;
     }
 
-    /// <summary>Parses the sprites and atlases at these paths on a worker, so that their first showing drops no frame.</summary>
-    public static Task Preload(IEnumerable<string> paths)
-    {
-        var content = Run.Current.Content;
-        return Task.Run(() =>
-        {
-            foreach (var path in paths.SelectMany(path => AtlasAt(content, path)?.SpriteNames.Select(name => $"{path}/{name}") ?? [path]))
-                SpriteAt(content, path)?.Prepare();
-        });
-    }
+    /// <summary>Parses the sprites and atlases at these paths in the background, so that showing them drops no frame.</summary>
+    public static Task Preload(IContent content, IEnumerable<string> paths, int workers = 1) =>
+        Task.Run(() => Parallel.ForEach(
+            paths.SelectMany(path => AtlasAt(content, path)?.SpriteNames.Select(name => $"{path}/{name}") ?? [path]),
+            new ParallelOptions { MaxDegreeOfParallelism = workers },
+            path => SpriteAt(content, path)?.Prepare()));
 
     private static SvgSprite? SpriteAt(IContent content, string path) => Decode(content, path + ".svg", SvgSprite.Open);
 

@@ -11,13 +11,13 @@ namespace Dravik.Engine;
 /// </summary>
 public sealed record SvgSprite : Sprite
 {
-    private readonly Lazy<SKSvg?> svg;
+    private readonly Lazy<SKPicture?> parsed;
     private readonly float[] slice;
 
     private SvgSprite(string name, Vector2 size, float[] slice, byte[] bytes) : base(name, size)
     {
         this.slice = slice;
-        svg = new Lazy<SKSvg?>(() => Parse(name, bytes));
+        parsed = new Lazy<SKPicture?>(() => Parse(name, bytes));
     }
 
     /// <summary>Reads only the root; the rest is parsed when it is first needed. Null when the root is not sound.</summary>
@@ -38,11 +38,11 @@ public sealed record SvgSprite : Sprite
     }
 
     /// <summary>Parses the picture now, on any thread. False when it is damaged.</summary>
-    public bool Prepare() => svg.Value?.Picture != null;
+    public bool Prepare() => parsed.Value != null;
 
     protected internal override void Draw(SKCanvas canvas, Vector2 size)
     {
-        if (svg.Value?.Picture is not { } picture)
+        if (parsed.Value is not { } picture)
             return;
         var fit = slice.Length == 0 ? 0 : Math.Min(1, Math.Min(size.X / (slice[0] + slice[2]), size.Y / (slice[1] + slice[3])));
         foreach (var column in Bands(Size.X, size.X, 0, fit))
@@ -61,11 +61,16 @@ public sealed record SvgSprite : Sprite
 
     private static float Number(string? text) => float.Parse(text?.Replace("px", "") ?? "", CultureInfo.InvariantCulture);
 
-    private static SKSvg? Parse(string name, byte[] bytes)
+    private static SKPicture? Parse(string name, byte[] bytes)
     {
         try
         {
-            return SKSvg.CreateFromStream(new MemoryStream(bytes));
+            // Only the drawing commands are kept: the parsed document is many times their size.
+            using var svg = SKSvg.CreateFromStream(new MemoryStream(bytes));
+            using var recorder = new SKPictureRecorder();
+            var picture = svg.Picture ?? throw new FormatException("It draws nothing.");
+            recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+            return recorder.EndRecording();
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {

@@ -54,19 +54,16 @@ internal sealed class DisplayList(RasterCache cache)
         if (art == null)
             Add(null, Matrix3x2.CreateScale(rect.Size * pixelScale) * matrix, Vector2.One, color, exact);
         else
-        {
-            var raster = cache.Get(new RasterKey(art, rect.Size, pixelScale, color.WithAlpha(1)), slot);
-            Add(raster, Matrix3x2.CreateTranslation(raster.Area.Min) * matrix, raster.Area.Size, Color.White.WithAlpha(color.A), exact);
-        }
+            AddRaster(new RasterKey(art, rect.Size, pixelScale, color.WithAlpha(1), Matrix3x2.Identity), slot, matrix, color.A, exact);
     }
 
     /// <summary>For swarms: one raster at the canvas's own scale, placed about its middle and always filtered.</summary>
     public void AddParticle(Art art, RasterSlot slot, Vector2 size, in Matrix3x2 toWorld, Color color)
     {
-        var raster = cache.Get(new RasterKey(art, size, new Vector2(screenScale), color.WithAlpha(1)), slot);
-        var matrix = Matrix3x2.CreateTranslation(raster.Area.Min - size * screenScale / 2)
+        var key = new RasterKey(art, size, new Vector2(screenScale), color.WithAlpha(1), Matrix3x2.Identity);
+        var matrix = Matrix3x2.CreateTranslation(-size * screenScale / 2)
             * Matrix3x2.CreateScale(1 / screenScale, -1 / screenScale) * toWorld * worldToPixels;
-        Add(raster, matrix, raster.Area.Size, Color.White.WithAlpha(color.A), exact: false);
+        AddRaster(key, slot, matrix, color.A, exact: false);
     }
 
     // The slight bias puts two edges that meet on the same side of a half pixel.
@@ -94,6 +91,14 @@ internal sealed class DisplayList(RasterCache cache)
             return held;
         var zoom = Math.Max(1, Math.Max(scale.X, scale.Y) / screenScale / 1.2f);
         return new Vector2(screenScale * MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(zoom, 1.5f))));
+    }
+
+    private void AddRaster(RasterKey key, RasterSlot slot, Matrix3x2 matrix, float alpha, bool exact)
+    {
+        if (exact)
+            (key, matrix) = (key with { Turn = matrix with { Translation = default } }, Matrix3x2.CreateTranslation(matrix.Translation));
+        var raster = cache.Get(key, slot);
+        Add(raster, Matrix3x2.CreateTranslation(raster.Area.Min) * matrix, raster.Area.Size, Color.White.WithAlpha(alpha), exact);
     }
 
     private void Add(Raster? raster, in Matrix3x2 matrix, Vector2 size, Color color, bool exact)

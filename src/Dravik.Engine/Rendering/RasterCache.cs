@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Dravik.Engine;
 
 /// <param name="Scale">Pixels for each unit of the art.</param>
-internal readonly record struct RasterKey(Art Art, Vector2 Size, Vector2 Scale, Color Tint);
+/// <param name="Turn">A quarter turn or a flip that is part of the raster, which can then be copied plainly.</param>
+internal readonly record struct RasterKey(Art Art, Vector2 Size, Vector2 Scale, Color Tint, Matrix3x2 Turn);
 
 /// <param name="area">Where the image lies, in pixels from the art's top left corner.</param>
 internal sealed class Raster(RasterKey key, SKImage image, Rect area)
@@ -74,13 +75,13 @@ internal sealed class RasterCache : IDisposable
 
     private Raster Make(RasterKey key)
     {
-        var bounds = key.Art.Bounds(key.Size);
-        var corner = Vector2.Round(bounds.Min * key.Scale + new Vector2(0.01f), MidpointRounding.ToNegativeInfinity);
-        var far = Vector2.Round(bounds.Max * key.Scale - new Vector2(0.01f), MidpointRounding.ToPositiveInfinity);
+        var toPixels = Matrix3x2.CreateScale(key.Scale) * key.Turn;
+        var bounds = key.Art.Bounds(key.Size).Transform(toPixels);
+        var corner = Vector2.Round(bounds.Min + new Vector2(0.01f), MidpointRounding.ToNegativeInfinity);
+        var far = Vector2.Round(bounds.Max - new Vector2(0.01f), MidpointRounding.ToPositiveInfinity);
         var size = Vector2.Clamp(far - corner, Vector2.One, new Vector2(LargestSide));
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, Renderer.PixelFormat, SKAlphaType.Premul));
-        surface.Canvas.Translate(-corner.X, -corner.Y);
-        surface.Canvas.Scale(key.Scale.X, key.Scale.Y);
+        surface.Canvas.SetMatrix((toPixels * Matrix3x2.CreateTranslation(-corner)).ToSkia());
         key.Art.DrawTinted(surface.Canvas, key.Size, key.Tint);
         var raster = rasters[key] = new Raster(key, surface.Snapshot(), new Rect(corner, corner + size));
         bytes += raster.Bytes;

@@ -7,7 +7,7 @@ public sealed class Renderer : IDisposable
 {
     public const SKColorType PixelFormat = SKColorType.Bgra8888;
 
-    private const int CachedScreens = 14;
+    private const int CachedScreens = 10;
 
     private static readonly SKColor Surround = new(0x14, 0x1C, 0x30);
     private static readonly SKSamplingOptions Filtered = new(SKFilterMode.Linear);

@@ -13,9 +13,12 @@ public sealed class Meter
     internal Meter(GameOptions options)
     {
         Options = options;
-        // The loading view does this for a player, during seconds that pass in an instant here.
-        using (TestGame.Empty(options))
+        // A player's game warms up behind the loading view, during seconds that pass in an instant here.
+        using (var game = TestGame.Boot(options))
+        {
             PrefabPreloadUtils.PreloadAssets().Wait();
+            Frames(game, game.WaitForHome, inFull: false);
+        }
         floor = Floor.Measure(options.Size.Width, options.Size.Height);
         Report("floor", floor, "ms");
     }

@@ -25,9 +25,16 @@ public sealed class PrefabPreloadUtils : MonoSingleton<PrefabPreloadUtils>
         .. Enumerable.Range(5, 5).SelectMany(side => new[] { $"Textrue/game_board{side}", $"Textrue/game_board{side}_cover" }),
     ];
 
-    /// <summary>The list comes first and every other atlas after it, since parsing one as its screen opens would drop frames.</summary>
-    public static Task PreloadAssets() =>
-        Resources.Preload(m_PreloadAssets.Union(Run.Current.Content.Folders("Atlas").Select(atlas => "Atlas/" + atlas)));
+    /// <summary>
+    /// The list comes first, and every other atlas after it. The game's code is compiled meanwhile, since that too would
+    /// otherwise happen in the frame that opens a screen.
+    /// </summary>
+    public static Task PreloadAssets()
+    {
+        var content = Run.Current.Content;
+        var atlases = content.Folders("Atlas").Select(atlas => "Atlas/" + atlas);
+        return Task.WhenAll(Resources.Preload(content, m_PreloadAssets.Union(atlases)), DravikApp.Catalog.CompileAhead());
+    }
 
     /// <summary>Does nothing: a view is built from code, so there is nothing to load ahead.</summary>
     public static void PreloadView(string name, float delay) { }

@@ -10,7 +10,7 @@ public sealed class VelqaAtlasSpriteLoader
     public static void PreloadAtlas(string atlasName, bool shouldCacheAllSprite)
     {
         if (Pool.Atlas(atlasName) != null && shouldCacheAllSprite)
-            Resources.Preload(["Atlas/" + atlasName]);
+            Resources.Preload(Run.Current.Content, ["Atlas/" + atlasName]);
     }
 
     public static void PreloadSprite(string spriteName, string atlasName) => (LoadSprite(spriteName, atlasName) as SvgSprite)?.Prepare();
