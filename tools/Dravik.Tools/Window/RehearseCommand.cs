@@ -5,20 +5,27 @@ using Dravik.Engine;
 namespace Dravik.Tools.Window;
 
 /// <summary>
-/// Plays a new player's first minutes headless and prints the mouse moves as an xdotool script for the window in $WINDOW,
+/// Plays a new player's first levels headless and prints the mouse moves as an xdotool script for the window in $WINDOW,
 /// so that the check of the real window holds no coordinates of its own.
 /// </summary>
 internal sealed class RehearseCommand : IToolCommand
 {
+    private static readonly string[] WaysOn = ["nextGameBtn", "openChestBtn", "mCloseBtn"];
+
     public Command Create()
     {
         var size = new SizeOption();
-        var rehearse = new Command("rehearse", "Prints an xdotool script that plays the parking tutorial and one level") { size };
-        rehearse.SetAction(result => Rehearse(new GameOptions { Size = size.Value(result) }));
+        var levels = new Option<int>("--levels") { Description = "How many follow each tutorial", DefaultValueFactory = _ => 1 };
+        var all = new Option<bool>("--all") { Description = "Plays all four puzzles, not only parking" };
+        var rehearse = new Command("rehearse", "Prints an xdotool script that plays a new game") { size, levels, all };
+        rehearse.SetAction(result => Rehearse(
+            new GameOptions { Size = size.Value(result) },
+            result.GetValue(all) ? ["playButton", "connectButton", "plumberButton", "numPuzzleGameButton"] : ["playButton"],
+            result.GetValue(levels)));
         return rehearse;
     }
 
-    private static void Rehearse(GameOptions options)
+    private static void Rehearse(GameOptions options, string[] homeButtons, int levels)
     {
         using var game = TestGame.Boot(options);
         var last = 0.0;
@@ -31,11 +38,16 @@ internal sealed class RehearseCommand : IToolCommand
                 Console.WriteLine(action == PointerAction.Down ? "mousedown 1" : "mouseup 1");
         };
         game.WaitForHome();
-        game.TapWhenReady("playButton");
-        game.Solve();
-        game.TapWhenReady("nextGameBtn");
-        game.Solve();
-        game.WaitFor("nextGameBtn");
+        foreach (var button in homeButtons)
+        {
+            if (game.Shows("closeBtn"))
+                game.TapWhenReady("closeBtn");
+            game.TapWhenReady(button);
+            for (var level = 0; level <= levels; level++)
+                WinAndGoOn(game);
+            game.TapWhenReady("homeButton");
+            game.Wait(1);
+        }
         Sleep(generously: true);
 
         // A busy machine falls behind the manual clock, and the game does not mind waiting for a press.
@@ -45,5 +57,18 @@ internal sealed class RehearseCommand : IToolCommand
             last = Time.RealSeconds;
             Console.WriteLine($"sleep {(generously ? 2 * seconds + 1.5 : seconds):0.00}");
         }
+    }
+
+    private static void WinAndGoOn(TestGame game)
+    {
+        game.Solve();
+        while (game.Player == null)
+        {
+            game.WaitUntil(() => WayOn() != null, "a way on");
+            game.Wait(0.5);
+            game.Tap(WayOn()!);
+        }
+
+        Node? WayOn() => WaysOn.SelectMany(game.FindAll).FirstOrDefault(game.CanTap);
     }
 }
