@@ -47,6 +47,8 @@ public sealed class DravikGameEvaluationView : Component
 
     private void Close()
     {
+        // A second click while the dialog shrinks must not count as another answer.
+        Content.InputEnabled = false;
         AlertEffectPlayer.PlayDisappearAnimation(bg, Content, () => WindowManagerV2.Close(Node));
         TramlexBehaviorEventsHelper.LogClickRatepage("close");
         EventLogger.Instance.LogEvent("click_rate_page", "action", "close");
