@@ -115,7 +115,7 @@ public class PipePlayTests
         Assert.Equal(button == "hintButton" ? 0 : 1, records);
         game.Wait(10);
 
-        Assert.Equal(1, records);
+        Assert.Equal((1, 1), (records, OpenChestManager.Instance.GamePlayedForCurrentChest));
         Assert.Equal(board.Garages.Count, board.Cars.Count);
         Assert.Equal(celebrates ? 1 : 0, game.Run.Root.GetAllInChildren<DravikGameClearance>().Count());
     }
@@ -165,8 +165,27 @@ public class PipePlayTests
         game.Restart();
         game.TapWhenReady("plumberButton");
         Assert.Equal("Lv. 2", game.Text("levelTxt"));
-        game.Tap("backButton");
-        game.WaitForView("DravikSelectGameView");
+    }
+
+    [Fact]
+    public void A_level_picked_in_the_grid_is_played_over_the_banner_and_back_returns_to_that_grid()
+    {
+        using var game = TestGame.AtHome(tutorialsDone: true);
+        game.OpenGrid("plumberButton");
+        var grid = game.Find(DravikGameSelectionView.ViewName);
+        game.Tap(game.Labelled("gameNumber", "7"));
+        game.Wait(0.5);
+        Assert.Equal("Lv. 7", game.Text("levelTxt"));
+        Assert.True(game.Shows("BannerCard"));
+
+        game.Solve();
+        game.TapWhenReady("nextGameBtn");
+        Assert.Equal("Lv. 8", game.Text("levelTxt"));
+        game.GoBack();
+
+        Assert.Same(grid, Assert.Single(game.FindAll(DravikGameSelectionView.ViewName)));
+        Assert.Equal("1/15", game.Text("StageHeader/progress"));
+        Assert.False(game.Shows("BannerCard"));
     }
 
     [Theory]

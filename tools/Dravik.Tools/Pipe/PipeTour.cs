@@ -36,7 +36,9 @@ internal sealed class PipeTour : IShotTour
 
     private static void HintAndDrive(Camera camera)
     {
-        using var game = PipeGame.AtLevel(56, camera.Options);
+        // From home, so that the banner has loaded.
+        using var game = TestGame.AtHome(tutorialsDone: true, camera.Options.WithCleared("plumber_game", 15, 35, 5));
+        game.TapWhenReady("plumberButton");
         game.TapWhenReady("hintButton");
         game.Wait(1);
         camera.Take(game, PlumberGameView.ViewName + "_hint");

@@ -37,16 +37,20 @@ public sealed class DravikGameClearance() : ClearanceView("LEVEL PASSED", isDail
         return view;
     }
 
+    /// <summary>The view does this itself. A game calls it for a win whose player left before the view could open.</summary>
+    public static void CountFirstClear()
+    {
+        DravikRateManager.Instance.DidPassANewLevel();
+        Chests.DidFinishGameForCurrentChest();
+    }
+
     protected override void Start()
     {
         nextGameBtnContent.CurrentGameIndex = GameGlobalIndex;
         nextGameBtnContent.NextGameIndex = mNextGameGlobalIndex;
         Chest.chestPogress.Value = Chests.CurrentOpenChestProgress;
         if (IsFirstFinishThisGameLevel && GameGlobalIndex >= 0)
-        {
-            DravikRateManager.Instance.DidPassANewLevel();
-            Chests.DidFinishGameForCurrentChest();
-        }
+            CountFirstClear();
         Log.Info("进度条：" + Chest.chestPogress.Value);
         if (GameGlobalIndex < 0)
             nextGameBtnContent.updatebuttontext();

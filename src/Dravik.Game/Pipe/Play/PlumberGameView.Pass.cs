@@ -13,7 +13,8 @@ public sealed partial class PlumberGameView
         hintButton.Button.Interactable = false;
 
         // A daily puzzle counts once, so a solved one cannot be played again.
-        restartButton.Interactable = !isDailyChallenge;
+        if (isDailyChallenge)
+            DisableReStartBtn();
     }
 
     void IPlumberBoardHost.BoardPassed(bool celebrate)
@@ -32,7 +33,11 @@ public sealed partial class PlumberGameView
         PlumberGameProgressManager.Instance.DidPlay(shown.stage, shown.level);
         EventLogger.Instance.LogPlayGame("plumber");
         if (!celebrate)
+        {
+            if (first)
+                DravikGameClearance.CountFirstClear();
             return;
+        }
         WhenOnTop(() =>
             DravikGameClearance.Open(GameSelection, "plumber", GlobalIndex, first, PrepareNextLevel, HintsUsed, startCoin));
     }
@@ -51,10 +56,14 @@ public sealed partial class PlumberGameView
 
     private void PrepareNextLevel(bool skipsAdsShow)
     {
-        var levels = PlumberGameManager.Instance;
-        levels.curlevel = levels.GetNextLevel(shown);
-        EnterNextLevel(levels.curlevel);
+        mEnterNextLevel(PlumberGameManager.Instance.GetNextLevel(shown));
         TramlexBehaviorEventsHelper.LogShouldShowAds(false, "unknown", true);
+    }
+
+    private void mEnterNextLevel(PlumberGamelevel nextLevel)
+    {
+        PlumberGameManager.Instance.curlevel = nextLevel;
+        EnterNextLevel(nextLevel);
     }
 
     private void PrepareNextDailyPuzzleLevel(bool skipsAdsShow)

@@ -84,6 +84,9 @@ public sealed partial class PlumberGameView() : PlayScreen(Style), IPlumberBoard
         Appear();
     }
 
+    /// <summary>Until the next board is loaded.</summary>
+    public void DisableReStartBtn() => restartButton.Interactable = false;
+
     public void SkipCarMove() => SceneBuilder?.GamePassAction();
 
     public override void ViewWillClose()

@@ -56,7 +56,7 @@ public abstract class PlumberGameItem
 
     public void TurnTo(int rotation) => TurnClockwise(Sides.ClockwiseTurns(Road.Rotate, rotation));
 
-    public void Paint(int colorId) => Road = Road with { color = colorId };
+    public void ChangeColor(int colorId) => Road = Road with { color = colorId };
 
     public void ResetOutletColor()
     {

@@ -31,6 +31,12 @@ public sealed class PlumberPuzzleKiller
     /// <summary>The routes of the last tracing.</summary>
     public List<PlumberGamePath> AllPathInGame { get; private set; } = [];
 
+    public static void ResetColor(IEnumerable<PlumberGameItem> path)
+    {
+        foreach (var tile in path)
+            tile.ResetOutletColor();
+    }
+
     public int GetNextBlockByOutlet(int index, int OutletNum) => Sides.Neighbour(index, OutletNum, CellsPerRow);
 
     /// <summary>The tile beside another; null at the edge and for an empty cell.</summary>
@@ -44,19 +50,16 @@ public sealed class PlumberPuzzleKiller
     /// <summary>Traces the whole board again and paints every road. Where routes share a tile, the last one wins.</summary>
     public void makeAllRoadChangeColor()
     {
-        foreach (var tile in RoadItems)
-        {
-            tile.ResetOutletColor();
-            if (tile.Road.IsRoad)
-                tile.Paint(0);
-        }
+        ResetColor(RoadItems);
+        foreach (var tile in RoadItems.Where(tile => tile.Road.IsRoad))
+            tile.ChangeColor(0);
         AllPathInGame = [];
         for (var i = 0; i < RoadsHead.Count; i++)
             FindPath(RoadsHead[i], i);
         foreach (var route in AllPathInGame)
         {
             foreach (var tile in route.path.Where(tile => tile.Road.IsRoad))
-                tile.Paint(ColorOf(route));
+                tile.ChangeColor(ColorOf(route));
         }
     }
 

@@ -71,8 +71,7 @@ internal sealed class RouteTracer(PlumberPuzzleKiller board, PlumberGameItem sou
             board.AllPathInGame.Remove(route);
             return true;
         }
-        foreach (var tile in board.AllPathInGame.Where(own => own.pathID == pathID).SelectMany(own => own.path))
-            tile.ResetOutletColor();
+        PlumberPuzzleKiller.ResetColor(board.AllPathInGame.Where(own => own.pathID == pathID).SelectMany(own => own.path));
         board.AllPathInGame.RemoveAll(own => own.pathID == pathID);
         return false;
     }

@@ -10,6 +10,8 @@ public enum PyxoGuideMaskClickArea
     All,
 }
 
+public delegate void PyxoGuideMaskAreaDidClick();
+
 /// <summary>Dims its rectangle, except for a hole over a target.</summary>
 public sealed class PyxoGuideMaskView : Image, IMeshEffect, IHitFilter, IPointerUpHandler
 {
@@ -21,7 +23,7 @@ public sealed class PyxoGuideMaskView : Image, IMeshEffect, IHitFilter, IPointer
     private Rect hole;
 
     /// <summary>Raised only while the mask takes all touches.</summary>
-    public event Action? GuideMaskAreaDidClickDelegate;
+    public event PyxoGuideMaskAreaDidClick? GuideMaskAreaDidClickDelegate;
 
     bool IPointerHandler.ShowsHand => _clickArea == PyxoGuideMaskClickArea.All;
 
