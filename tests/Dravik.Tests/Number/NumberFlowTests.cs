@@ -1,3 +1,4 @@
+using Dravik.Game.Economy;
 using Dravik.Game.Hub;
 using Dravik.Game.Number;
 using Dravik.Headless;
@@ -53,6 +54,22 @@ public class NumberFlowTests
 
         game.Solve();
         Assert.Equal(next != "Lv. 2000", game.Find<DravikGameClearance>()!.IsFirstFinishThisGameLevel);
+    }
+
+    [Theory]
+    [InlineData(0.5)] // The tiles still ripple.
+    [InlineData(3)]
+    public void Closing_the_window_after_the_winning_move_counts_the_level_once(double afterSeconds)
+    {
+        using var game = TestGame.AtHome(tutorialsDone: true);
+        game.TapWhenReady("numPuzzleGameButton");
+        game.Player!.Solve(game);
+        game.Wait(afterSeconds);
+
+        game.QuitAndRestart();
+        game.WaitForHome();
+
+        Assert.Equal((1, 1), (Progress.TotalFinishedGames(), OpenChestManager.Instance.GamePlayedForCurrentChest));
     }
 
     [Theory]

@@ -16,7 +16,10 @@ internal sealed class NumberTour : IShotTour
             camera.Take(level, $"{level.TopView}_{order}x{order}");
         }
 
-        using var game = NumberGames.AtLevel(2, 0, 7, camera.Options);
+        // From home, so that the banner has loaded.
+        using var game = TestGame.AtHome(tutorialsDone: true, camera.Options);
+        QuilloGameProgressManager.Instance.DidClickGameItem(2, 0, 7);
+        game.Wait(0.5);
         NumberPlayer.Slide(game, 0, 1);
         game.Wait(0.3);
         camera.Take(game);

@@ -44,9 +44,7 @@ public sealed partial class NumPuzzleGameManager
 
     public void PrepareNextLevel(bool skipAdsShow)
     {
-        curlevel = GetNextLevel(curlevel);
-        DestroyScene();
-        NumPuzzleView?.EnterNextLevel(curlevel);
+        mEnterNextLevel(GetNextLevel(curlevel));
         TramlexBehaviorEventsHelper.LogShouldShowAds(false, "unknown", true);
     }
 
@@ -58,9 +56,27 @@ public sealed partial class NumPuzzleGameManager
         NumPuzzleGameView.Open();
     }
 
+    // The ripple lasts up to three seconds, and a player who closes the window meanwhile has still won.
+    protected override void OnQuit()
+    {
+        if (passAnimation?.IsRunning != true)
+            return;
+        if (IsGuideView)
+            CompleteNumPuzzleGuide();
+        else if (RecordClear())
+            DravikGameClearance.CountFirstClear();
+    }
+
     private static NumPuzzleLevelConfig FirstOpenLevel() => Address(Progress.MinPlayableButNotPlayedGame());
 
     private static NumPuzzleLevelConfig Address(GameSelectionInfo info) => new(info.Chapter, info.Stage, info.Game);
+
+    private void mEnterNextLevel(NumPuzzleLevelConfig nextLevel)
+    {
+        curlevel = nextLevel;
+        DestroyScene();
+        NumPuzzleView?.EnterNextLevel(curlevel);
+    }
 
     private Action PassGuide()
     {
@@ -71,12 +87,18 @@ public sealed partial class NumPuzzleGameManager
 
     private Action PassLevel()
     {
+        var first = RecordClear();
+        return () => NumPuzzleView?.WhenOnTop(() => DravikGameClearance.Open(
+            Progress, NumPuzzleView.gameName, GlobalIndex, first, PrepareNextLevel, NumPuzzleView.HintsUsed, StarCoin));
+    }
+
+    /// <summary>True for the level's first clear.</summary>
+    private bool RecordClear()
+    {
         var (chapter, stage, level) = curlevel;
         var hasFinishedBefore = Progress.GameState(chapter, stage, level) == GameCompleteState.played;
         Progress.DidPlay(chapter, stage, level);
         EventLogger.Instance.LogPlayGame(Progress.GameName());
-        return () => NumPuzzleView?.WhenOnTop(() => DravikGameClearance.Open(
-            Progress, NumPuzzleView.gameName, GlobalIndex, !hasFinishedBefore, PrepareNextLevel,
-            NumPuzzleView.HintsUsed, StarCoin));
+        return !hasFinishedBefore;
     }
 }

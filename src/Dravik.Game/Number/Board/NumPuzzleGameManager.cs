@@ -5,6 +5,8 @@ namespace Dravik.Game.Number;
 /// <summary>The board on screen: its cells, the slides on it, its win and the way to the next level.</summary>
 public sealed partial class NumPuzzleGameManager : MonoSingleton<NumPuzzleGameManager>
 {
+    private Routine? passAnimation;
+
     public event Action<bool>? PlayPassChangedAction;
 
     public int[] CurPuzzleStatus { get; private set; } = [];
@@ -65,7 +67,7 @@ public sealed partial class NumPuzzleGameManager : MonoSingleton<NumPuzzleGameMa
         if (isPlayPassedAnim || !NumberRules.IsSolved(CurPuzzleStatus))
             return;
         isPlayPassedAnim = true;
-        StartRoutine(NumpuzzlePassedAnimation(() => GamePassAction(0)));
+        passAnimation = StartRoutine(NumpuzzlePassedAnimation(() => GamePassAction(0)));
     }
 
     /// <summary>A ripple through the tiles in their order.</summary>

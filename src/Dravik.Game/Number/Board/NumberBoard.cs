@@ -7,6 +7,7 @@ public sealed class NumberBoard : INodeHolder
     public const float Pitch = 68;
 
     private static readonly Dictionary<int, float> BoardSizeDic = new() { [3] = 250, [4] = 320, [5] = 400 };
+    private static readonly Dictionary<int, float> ScreenWidths = new() { [3] = 330, [4] = 360, [5] = 376 };
 
     private readonly Image gameBordBg = Kit.Picture("gameBordBg", sprite: null).Stretched();
     private int order = 1;
@@ -21,6 +22,9 @@ public sealed class NumberBoard : INodeHolder
 
     /// <summary>The parent of the tiles.</summary>
     public Node gameArea { get; } = new("gameArea");
+
+    /// <summary>Shows the frame at a width that suits the canvas, whatever its number of cells.</summary>
+    public void FitToScreen() => Node.Scaled(ScreenWidths[order] / Node.Width);
 
     /// <summary>The middle of a cell in <see cref="gameArea"/>, whether or not a tile stands there.</summary>
     public Vector2 CellPosition(int cell)

@@ -101,6 +101,7 @@ public sealed partial class NumPuzzleGameView() : PlayScreen(Style)
     private void BuildScenes(int[] cells)
     {
         Model.NumBlockDic = board.Build(cells);
+        board.FitToScreen();
         foreach (var tile in Model.NumBlockDic.Values)
             tile.gameView = this;
         Model.SetCurPuzzleStatus(cells);

@@ -24,7 +24,9 @@ public sealed class QuilloGameProgressManager() : StoredSelectionController(Name
 
     public override int ChapterStageCount(int chapterIndex) => NumPuzzleLevelConfig.StagesPerChapter;
 
-    public override int StageGameCount(int chapterIndex, int stage) => NumPuzzleLevelConfig.LevelsPerStage;
+    public override int StageGameCount(int chapterIndex, int stage) => TotalGames(stage);
+
+    public int TotalGames(int stage) => NumPuzzleLevelConfig.LevelsPerStage;
 
     /// <summary>Records a won level.</summary>
     public void DidPlay(int chapter, int stage, int level) => RecordClear(chapter, stage, level);

@@ -4,10 +4,10 @@ public sealed partial class NumPuzzleTipsGamingView
 {
     private const float Pitch = NumberBoard.Pitch;
 
-    private readonly DialogFrame frame = Kit.Dialog("", Theme.Number.Accent, height: 600, width: 366);
-    private readonly NumberBoard board = new NumberBoard().At(0, 84);
-    private readonly Node controls = new Node("controls").At(0, -242);
-    private readonly Text DescriptionTxt = Kit.Sentence("DescriptionTxt", "", 304, 80, 15);
+    private readonly DialogFrame frame = Kit.Dialog("", Theme.Number.Accent, height: 580, width: 366);
+    private readonly NumberBoard board = new NumberBoard().At(0, 79);
+    private readonly Node controls = new Node("controls").At(0, -234);
+    private readonly Text DescriptionTxt = Kit.Sentence("DescriptionTxt", "", 296, 76, 15);
     private readonly Image m_Cover = Kit.Picture("cover", Shapes.Box(Theme.Paper, 24)).Stretched(top: 36);
     private readonly Image EndImg = Kit.Picture("EndImg", Art("end_mark")).At(148, -146).Inactive();
     private readonly Image EndCover1 = RowsFrame("EndCover1", rows: 1, y: 1.5f * Pitch);
@@ -37,11 +37,13 @@ public sealed partial class NumPuzzleTipsGamingView
             toggle,
             Control("PlayforwardBtn", Icon.StepForward, 132, onPlayforwardClicked),
             // Until the playback starts, its one button stands in place of the others and leaves the board in full sight.
-            Kit.Picture("start", null, Theme.Paper).Sized(340, 80).Blocking().Holding(PlayBtn.OnClick(onPlayClicked)));
+            Kit.Picture("start", null, Theme.Paper).Sized(340, 76).Blocking().Holding(PlayBtn.OnClick(onPlayClicked)));
 
         board.Holding(EndCover1, EndCover2, EndImg).gameArea.InputEnabled = false;
-        var caption = Kit.Box("caption", Theme.PaperShade, 320, 92, 16).At(0, -148).Holding(DescriptionTxt);
-        frame.Panel.Holding(board, caption, controls, m_Cover);
+        var caption = Kit.Box("caption", Theme.PaperShade, 320, 84, 16).At(0, -147).Holding(DescriptionTxt);
+
+        // Low enough for the ribbon to clear the list's title, and high enough for the banner.
+        frame.Panel.At(0, -12).Holding(board, caption, controls, m_Cover);
         frame.AddCloseButton("BackBtn").OnClick(onBackClicked);
         return frame.Root.With(this);
     }

@@ -47,6 +47,8 @@ public sealed partial class NumPuzzleTipsGamingView : WindowViewController
         ChangeBtnToPlay(true);
     }
 
+    public void HideEndTips() => EndImg.Node.Active = EndCover1.Node.Active = EndCover2.Node.Active = false;
+
     public override void ViewWillClose()
     {
         DravikSoundPlayer.StopGameStart();
@@ -116,7 +118,8 @@ public sealed partial class NumPuzzleTipsGamingView : WindowViewController
 
     private void JumpTo(int state)
     {
-        EndImg.Node.Active = EndCover1.Node.Active = EndCover2.Node.Active = false;
+        HideEndTips();
+        tipsManager.DestroyScene();
         tipsManager.BuildScenes(state);
     }
 

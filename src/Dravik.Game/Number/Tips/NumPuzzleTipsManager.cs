@@ -34,10 +34,11 @@ public sealed class NumPuzzleTipsManager(NumPuzzleTipsGamingView gamingView, Num
         return aniList.Count > 0;
     }
 
-    /// <summary>Replaces the tiles by those of a state.</summary>
+    public void DestroyScene() => board.gameArea.DestroyChildren();
+
+    /// <summary>Makes the tiles of a state.</summary>
     public void BuildScenes(int progress)
     {
-        board.gameArea.DestroyChildren();
         Progress = progress;
         NumBlockDic = board.Build(aniList[progress]);
         foreach (var tile in NumBlockDic.Values)

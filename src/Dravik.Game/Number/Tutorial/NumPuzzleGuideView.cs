@@ -10,7 +10,7 @@ public sealed class NumPuzzleGuideView : Component
 
     private static readonly Vector2 fingeroffset = new(25, -15);
 
-    private readonly NumberBoard board = new();
+    private readonly NumberBoard board = new NumberBoard().At(0, -14);
     private readonly Image m_Cover = Kit.Cover("cover", Theme.Number.SkyBottom);
     private readonly Text instruction = Kit.Label("instruction", "", 19, width: 250);
     private Node Guidefinger = null!;
@@ -55,6 +55,7 @@ public sealed class NumPuzzleGuideView : Component
         Model.IsGuideView = true;
         var cells = NumberTutorialScript.Board();
         Model.NumBlockDic = board.Build(cells);
+        board.FitToScreen();
         foreach (var tile in Model.NumBlockDic.Values)
             (tile.notTarget, tile.GuideView) = (true, this);
         Model.SetCurPuzzleStatus(cells);
@@ -67,11 +68,11 @@ public sealed class NumPuzzleGuideView : Component
     internal static Node Build()
     {
         var view = new NumPuzzleGuideView();
-        var goal = Kit.Panel("goal", 330, 104).At(0, 218);
+        var goal = Kit.Panel("goal", 330, 104).At(0, 234);
         goal.Holding(
             Kit.Sentence("words", "Slide the tiles into the gap until the numbers stand in order.", 290, 52, 17).At(0, -12),
             Kit.Ribbon("ribbon", "HOW TO PLAY", Theme.Number.Accent, 200, 46).Top(-24));
-        var step = Kit.Box("step", Theme.Paper, 220, 44).At(0, -190).Holding(view.instruction);
+        var step = Kit.Box("step", Theme.Paper, 220, 44).At(0, -240).Holding(view.instruction);
         return NumberArt.TownScreen().Holding(view.board, goal, step, view.m_Cover).With(view);
     }
 
