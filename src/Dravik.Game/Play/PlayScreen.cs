@@ -44,6 +44,9 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
     /// <summary>False makes back and home do nothing.</summary>
     protected virtual bool CanLeave => true;
 
+    /// <summary>The view that both back and home lead to when the puzzle runs without the hub.</summary>
+    protected virtual string? StandaloneHome => null;
+
     private static bool IsFreeOfAds => DravikInterstitialsPrivilegeManager.Instance.ShouldBeFreeOfAds();
 
     /// <summary>The steps of <see cref="PlayStartJingle"/>, for a board that is on no play screen.</summary>
@@ -106,7 +109,7 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
     {
         if (!Leave(toHome: true))
             return;
-        WindowManagerV2.CloseToView(DravikHomeView.ViewName);
+        WindowManagerV2.CloseToView(StandaloneHome ?? DravikHomeView.ViewName);
         var mode = IsDaily ? "daily_puzzle" : "main_game";
         TramlexBehaviorEventsHelper.LogBackToHome("click_game_page_home_button", gameName, mode);
     }
@@ -119,7 +122,7 @@ public abstract partial class PlayScreen(PlayStyle style) : WindowViewController
         var (daily, level) = (IsDaily, GridLevel);
         WindowManagerV2.Close(Node);
         VelqaNotificationCenter.Instance.PostNotification(GameSelectionNotificationConst.BackToGameSelection);
-        if (!daily && WindowManagerV2.GetViewIndex(DravikGameSelectionView.ViewName) < 0)
+        if (!daily && StandaloneHome == null && WindowManagerV2.GetViewIndex(DravikGameSelectionView.ViewName) < 0)
             DravikGameSelectionView.Open(GameSelection, level.Chapter, level.Stage, "click_return_in_game_page");
     }
 

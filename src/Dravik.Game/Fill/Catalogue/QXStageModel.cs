@@ -21,7 +21,8 @@ public sealed class QXStageModel
     /// <summary>Null until the puzzle is entered, and when its line of the level file is missing or damaged.</summary>
     public QXMapData? MapData { get; set; }
 
-    public QXCellStatus Status => QXCellStatus.Played;
+    /// <summary>Every puzzle of the catalogue is open, and so counts as played.</summary>
+    public QXCellStatus Status { get; init; }
 
     public bool IsLastStageInTheLevel => StageIndex == FillStages.LevelsIn(LevelIndex) - 1;
 

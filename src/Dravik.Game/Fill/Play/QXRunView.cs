@@ -33,6 +33,9 @@ public sealed class QXRunView() : PlayScreen(Style)
 
     protected override string DailyLabel => $"Daily Puzzle 3-{DailyChallengesManager.Instance.fillgameProgress + 1}";
 
+    protected override string? StandaloneHome =>
+        WindowManagerV2.GetViewIndex(QXViewConst.StageSelection) >= 0 ? QXViewConst.StageSelection : null;
+
     private static QXGameConroller Flow => QXGameConroller.Instance;
 
     /// <summary>A solved board stays solved: starting it over would record the level a second time.</summary>
@@ -114,7 +117,7 @@ public sealed class QXRunView() : PlayScreen(Style)
 
     protected override void WillLeave(bool toHome)
     {
-        if (toHome)
+        if (toHome && StandaloneHome == null)
             return;
         MessageBus.Post(QXNoticeConst.QXGameExit);
         Flow.RunWillClose();

@@ -1,0 +1,51 @@
+using Dravik.Game.Services;
+
+namespace Dravik.Game.Fill;
+
+/// <summary>Gives the home's header its way back: to the single home page where there is one, or else to the host.</summary>
+public sealed class QXHomeHeader : Component
+{
+    private const float SlideSeconds = 0.25f;
+
+    public required QXHeader header;
+
+    private Node rect => header.Node;
+
+    public void CoinsHasChanged() => header.CoinsDidChange();
+
+    protected override void Awake()
+    {
+        configHeader();
+        if (QXLaunch.hasHomePage)
+            rect.X += rect.Width;
+    }
+
+    protected override void Start()
+    {
+        if (QXLaunch.hasHomePage)
+            rect.TweenX(0, SlideSeconds).Eased(Ease.OutCubic).OnComplete(prepareShowStageSelection);
+        else
+            prepareShowStageSelection();
+    }
+
+    private void configHeader()
+    {
+        CoinsHasChanged();
+        header.ClickDelegate = GoBack;
+    }
+
+    private void prepareShowStageSelection() => Node.Require<QXHomeDataConnect>().StageSelectionPageDidAppear();
+
+    private void GoBack()
+    {
+        if (QXLaunch.hasHomePage)
+        {
+            Node.InputEnabled = false;
+            rect.TweenX(rect.Width, SlideSeconds).Eased(Ease.InCubic).OnComplete(() => WindowManagerV2.Close(Node));
+            return;
+        }
+        var info = FormattableString.Invariant($$"""{"coins":{{QXCoinManager.Instance.Coins}}}""");
+        MessageToNativeBridge.SendMessageToNative("qx_back_to_native_app", info);
+        MessageBus.Post("back_to_main_home_page");
+    }
+}
