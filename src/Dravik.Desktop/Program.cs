@@ -18,11 +18,14 @@ catch (Exception error) when (error is LaunchException or InvalidDataException)
 static void Play(LaunchOptions options)
 {
     var host = options.HostFile == null ? null : new StandInHost(HostFile.Load(options.HostFile));
+    var firstReading = Task.Run(() => new NetworkWatch());
     using var claim = SaveFolderClaim.Take(options.DataDir);
     using var quit = new QuitSignals();
     using var window = GameWindow.Open(options.Size, options.UseOpenGl);
     using var audio = SdlAudioDevice.Open();
-    using var run = DravikApp.CreateRun(new DesktopPlatform(claim.Folder, audio), TimeProvider.System, Random.Shared.Next());
+    using var network = firstReading.Result;
+    var platform = new DesktopPlatform(claim.Folder, audio, network);
+    using var run = DravikApp.CreateRun(platform, TimeProvider.System, Random.Shared.Next());
     Log.Enabled = run.Platform.IsDebugBuild;
     host?.AttachTo(run);
     window.Attach(run);

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Dravik.Desktop;
 
-internal sealed class DesktopPlatform(SaveFolder saveFolder, IAudioDevice? audio) : IPlatform
+internal sealed class DesktopPlatform(SaveFolder saveFolder, IAudioDevice? audio, NetworkWatch network) : IPlatform
 {
     private readonly LogFile log = new(Path.Combine(saveFolder.Location, "log.txt"));
 
@@ -14,6 +14,8 @@ internal sealed class DesktopPlatform(SaveFolder saveFolder, IAudioDevice? audio
     public ISaveFolder SaveFolder => saveFolder;
 
     public IAudioDevice? Audio => audio;
+
+    public Reachability Reachability => network.State;
 
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 

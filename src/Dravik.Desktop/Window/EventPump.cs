@@ -41,6 +41,15 @@ internal sealed unsafe class EventPump(Run run, GameWindow window)
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 Finger(PointerAction.Cancel, e.tfinger);
                 break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Keyboard.Send(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                Keyboard.Send(Keyboard.Backspace);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+                Keyboard.Send(Keyboard.Enter);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 run.SetPaused(true);
                 break;

@@ -14,6 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool pictureLost = true;
     private bool pointerMoved;
     private bool showsHand;
+    private bool takesText;
 
     private GameWindow(SDL_Window* window, IPresenter presenter)
     {
@@ -81,6 +82,11 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             showsHand = !showsHand;
             SDL_SetCursor(showsHand ? hand : SDL_GetDefaultCursor());
+        }
+        if (Keyboard.WantsText != takesText)
+        {
+            takesText = !takesText;
+            _ = takesText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         }
         pictureLost = pointerMoved = false;
     }

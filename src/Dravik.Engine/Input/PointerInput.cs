@@ -17,7 +17,7 @@ public sealed class PointerInput
     public const long Mouse = -1;
 
     private readonly Queue<(PointerAction Action, Vector2 Position, long Finger, Vector2 Wheel)> queue = [];
-    private readonly HashSet<long> fingers = [];
+    private readonly Touches fingers = new();
     private readonly PaintOrder order = new();
     private readonly Run run;
     private readonly Gesture gesture;
@@ -34,6 +34,9 @@ public sealed class PointerInput
 
     /// <summary>Whether the mouse pointer should be a hand now.</summary>
     public bool WantsHand => gesture.IsDragging || ShowsHand(HitTest(gesture.Position));
+
+    /// <summary>How many quick taps in a row a finger on the screen has made, this touch included.</summary>
+    public static int TapCount(int touch) => Run.Current.Input.fingers.TapCount(touch);
 
     /// <summary>Queues an event at a point of world space for the next frame.</summary>
     public void Send(PointerAction action, Vector2 position, long finger = Mouse, Vector2 wheel = default) =>
@@ -77,7 +80,7 @@ public sealed class PointerInput
         var leads = !gesture.IsPressed || finger == leadingFinger;
         switch (action)
         {
-            case PointerAction.Down when fingers.Add(finger) && leads:
+            case PointerAction.Down when fingers.Add(finger, position) && leads:
                 leadingFinger = finger;
                 gesture.Press(position);
                 break;

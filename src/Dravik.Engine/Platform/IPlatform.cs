@@ -12,6 +12,9 @@ public interface IPlatform
     /// <summary>Null when the machine has no sound.</summary>
     IAudioDevice? Audio { get; }
 
+    /// <summary>The last known state; asking costs nothing.</summary>
+    Reachability Reachability { get; }
+
     string Clipboard { get; set; }
 
     /// <summary>Hands an address to the system. Game code goes through <see cref="Links"/>, which checks it first.</summary>

@@ -13,7 +13,7 @@ internal sealed partial class TextLayout
     public TextLayout(string markup, FontWeight weight, float fontSize, float wrapWidth)
     {
         FontSize = fontSize;
-        plain = StripMarkup(markup);
+        plain = StripMarkup(markup.Replace("\t", "    "));
         using var font = Fonts.Open(weight, fontSize);
         foreach (var paragraph in plain.AsSpan().Split('\n'))
             Break(font, paragraph.Start.Value, paragraph.End.Value, wrapWidth);

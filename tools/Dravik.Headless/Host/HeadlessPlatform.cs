@@ -16,6 +16,8 @@ public sealed class HeadlessPlatform(ISaveFolder saveFolder) : IPlatform
 
     public IAudioDevice Audio => Speaker;
 
+    public Reachability Reachability { get; set; } = Reachability.LocalNetwork;
+
     public string Clipboard { get; set; } = "";
 
     public List<Uri> OpenedUrls { get; } = [];

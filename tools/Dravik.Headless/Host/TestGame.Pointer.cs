@@ -68,6 +68,14 @@ public sealed partial class TestGame
         Step();
     }
 
+    /// <summary>Taps an input field and types into it.</summary>
+    public void Type(string name, string text)
+    {
+        Tap(name);
+        Keyboard.Send(text);
+        Step();
+    }
+
     private static Node? NearestTarget(Node node) => Lineage(node).FirstOrDefault(it => it.TakesInput);
 
     private void Send(PointerAction action, Vector2 point)
