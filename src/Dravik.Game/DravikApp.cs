@@ -7,6 +7,8 @@ public static class DravikApp
 
     private static readonly Lazy<Catalog> Found = new(() => new Catalog(typeof(DravikApp).Assembly));
 
+    public static string Version => typeof(DravikApp).Assembly.GetName().Version!.ToString(3);
+
     public static Catalog Catalog => Found.Value;
 
     /// <summary>Gets what the first frame needs ready on workers. Call it first of all, and open the window meanwhile.</summary>

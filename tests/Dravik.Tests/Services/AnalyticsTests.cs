@@ -32,6 +32,22 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void A_launch_event_waits_for_a_listener_and_is_then_sent_once_for_good()
+    {
+        using var game = TestGame.Empty();
+        var sent = new List<string>();
+        Velqa3LaunchEventHelper.Instance.LogUserModeChange("l", "g");
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Velqa3LaunchEventHelper.Instance.EventLogger = (_, key, value) => sent.Add($"{key} {value}");
+            Velqa3LaunchEventHelper.Instance.LogUserModeChange("g", "m");
+            game.Step();
+            game.Restart();
+        }
+        Assert.Equal(["user_mode_change g->m"], sent);
+    }
+
+    [Fact]
     public void Ad_events_carry_the_saved_users_label()
     {
         using var game = TestGame.Empty();

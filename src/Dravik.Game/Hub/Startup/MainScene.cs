@@ -12,5 +12,6 @@ internal static class MainScene
         var coinCounter = Template.At(AssetUtils.ViewRoot + CoinIconView.TemplateName);
         Scenes.Spawn(nameof(ZRVCommonFeaturesConfig), new ZRVCommonFeaturesConfig { m_CoinIconPrefab = coinCounter });
         ServiceObjects.Spawn();
+        Scenes.Spawn(nameof(ObserveNetwork), new ObserveNetwork());
     }
 }

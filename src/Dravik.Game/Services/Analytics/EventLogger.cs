@@ -78,7 +78,7 @@ public sealed partial class EventLogger : Singleton<EventLogger>
         dict == null ? null : $"EventLogger: {eventName}, keys:{dict.JoinedKeys()}, values:{dict.JoinedValues()}";
 
     // The mark is saved at once, so that a killed game does not send the event again.
-    private static bool MaySend(string? logOnlyOnceKey)
+    internal static bool MaySend(string? logOnlyOnceKey)
     {
         if (string.IsNullOrEmpty(logOnlyOnceKey))
             return true;

@@ -1,0 +1,3 @@
+namespace VelqaUnityNetwork;
+
+public sealed class Demo : Component;
