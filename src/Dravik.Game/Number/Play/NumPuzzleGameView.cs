@@ -19,7 +19,7 @@ public sealed partial class NumPuzzleGameView() : PlayScreen(Style)
     private readonly HintButton tipBtn = HintButton.CreateForTips();
     private readonly SlabButton restartButton = BottomRow.Button("restartButton", Icon.Restart, Theme.Number);
     private readonly Image dialog = Kit.Picture("dialog", NumberArt.Load("prompt_bubble"));
-    private readonly Image loadFailure = Kit.Panel("loadFailure", 300, 96).Inactive();
+    private readonly Node loadFailure = LoadFailureNotice.Create();
 
     /// <summary>The hints taken on this level.</summary>
     public int HintsUsed { get; private set; }
@@ -77,7 +77,6 @@ public sealed partial class NumPuzzleGameView() : PlayScreen(Style)
         var view = new NumPuzzleGameView();
         view.dialog.Holding(Kit.Label("prompt", "Stuck? Learn a trick!", 14).At(0, 5));
         view.tipBtn.Holding(view.dialog.At(-18, 50));
-        view.loadFailure.Holding(Kit.Sentence("message", "This level could not be loaded.\nPlease choose another one.", 270, 70));
         return view.Assemble(
             [view.board, view.loadFailure],
             [new(view.restartButton, -87, new(-87, -342)), new(view.tipBtn, 81, new(81, -342))]);
@@ -89,7 +88,7 @@ public sealed partial class NumPuzzleGameView() : PlayScreen(Style)
         var levels = NumPuzzleGameDataManager.Instance;
         var loaded = levels.LoadGameData(level);
         board.Node.Active = dialog.Node.Active = loaded;
-        loadFailure.Node.Active = !loaded;
+        loadFailure.Active = !loaded;
         if (loaded)
             BuildScenes(levels.curlevelData);
         GamingViewAppearAnimation();

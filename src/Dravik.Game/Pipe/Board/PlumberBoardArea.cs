@@ -1,10 +1,12 @@
+using Dravik.Game.Play;
+
 namespace Dravik.Game.Pipe;
 
 /// <summary>The lawn, its frame, and the layers that a board is built in. Their origin is the bottom-left corner.</summary>
 public sealed class PlumberBoardArea : INodeHolder
 {
     private readonly Node[] layers;
-    private readonly Captioned notice = Kit.Pill("loadFailure", "message", "This level could not be loaded.", 340).Inactive();
+    private readonly Node notice = LoadFailureNotice.Create();
 
     public PlumberBoardArea()
     {
@@ -46,7 +48,7 @@ public sealed class PlumberBoardArea : INodeHolder
     public void Clear() => Array.ForEach(layers, layer => layer.DestroyChildren());
 
     private void ShowLoaded(bool loaded) =>
-        (GameBg.Node.Active, Bgframe.Node.Active, notice.Node.Active) = (loaded, loaded, !loaded);
+        (GameBg.Node.Active, Bgframe.Node.Active, notice.Active) = (loaded, loaded, !loaded);
 
     private static Node Layer(string name) => new Node(name).Pivoted(0, 0).Stretched();
 }
