@@ -5,8 +5,6 @@ public sealed class MessageBus
 {
     private readonly List<(Component Observer, string Name, Action Operation)> observers = [];
 
-    public static int ObserverCount => Observers.Count;
-
     private static List<(Component Observer, string Name, Action Operation)> Observers
     {
         get
@@ -19,12 +17,9 @@ public sealed class MessageBus
 
     public static void AddObserver(Component observer, string name, Action operation)
     {
-        RemoveObserver(observer, name);
+        Observers.RemoveAll(entry => entry.Observer == observer && entry.Name == name);
         Observers.Add((observer, name, operation));
     }
-
-    public static void RemoveObserver(Component observer, string name) =>
-        Observers.RemoveAll(entry => entry.Observer == observer && entry.Name == name);
 
     /// <summary>Delivers before it returns.</summary>
     public static void Post(string name)

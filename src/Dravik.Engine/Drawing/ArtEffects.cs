@@ -8,14 +8,12 @@ internal abstract record ArtEffect(Art Inner) : Art
     protected internal override Rect Bounds(Vector2 size) => Inner.Bounds(size);
 }
 
-internal sealed record FilledArt(Art Inner, FillMethod Method, float Amount) : ArtEffect(Inner)
+internal sealed record FilledArt(Art Inner, float Amount) : ArtEffect(Inner)
 {
     protected internal override void Draw(SKCanvas canvas, Vector2 size)
     {
         var bounds = Bounds(size);
-        var shown = Method == FillMethod.FromLeft
-            ? bounds with { Max = bounds.Max with { X = size.X * Amount } }
-            : bounds with { Min = bounds.Min with { Y = size.Y * (1 - Amount) } };
+        var shown = bounds with { Max = bounds.Max with { X = size.X * Amount } };
         canvas.Save();
         canvas.ClipRect(shown.ToSkia(), antialias: true);
         Inner.Draw(canvas, size);
@@ -23,13 +21,13 @@ internal sealed record FilledArt(Art Inner, FillMethod Method, float Amount) : A
     }
 }
 
-/// <summary>Keeps the sprite's proportions: whole inside the rectangle, or covering it and cut off.</summary>
-internal sealed record ProportionalArt(Sprite Sprite, bool Cover) : Art
+/// <summary>Covers the rectangle in the sprite's proportions, and is cut off.</summary>
+internal sealed record CoveringArt(Sprite Sprite) : Art
 {
     protected internal override void Draw(SKCanvas canvas, Vector2 size)
     {
         var ratio = size / Sprite.Size;
-        var drawn = Sprite.Size * (Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
+        var drawn = Sprite.Size * Math.Max(ratio.X, ratio.Y);
         canvas.Save();
         canvas.Translate((size.X - drawn.X) / 2, (size.Y - drawn.Y) / 2);
         Sprite.Draw(canvas, drawn);
@@ -46,9 +44,9 @@ internal sealed record HighlightedArt(Art Inner, float Offset) : ArtEffect(Inner
     {
         Inner.Draw(canvas, size);
         var (x, y) = (size.X * Offset, size.Y / 2);
-        var clear = SKColors.White.WithAlpha(0);
+        SKColor[] light = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)];
         using var band = SKShader.CreateLinearGradient(
-            new(x - HalfWidth, y - 6), new(x + HalfWidth, y + 6), [clear, SKColors.White.WithAlpha(170), clear], SKShaderTileMode.Clamp);
+            new(x - HalfWidth, y - 6), new(x + HalfWidth, y + 6), light, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawPaint(paint);
     }

@@ -1,17 +1,8 @@
 namespace Dravik.Engine;
 
-public enum FillMethod
-{
-    FromLeft,
-    FromBottom,
-}
-
 public enum ImageFit
 {
     Stretch,
-
-    /// <summary>Whole and in proportion.</summary>
-    Contain,
 
     /// <summary>In proportion and cut off, as for a background.</summary>
     Cover,
@@ -26,9 +17,7 @@ public class Image : Graphic
 
     public ImageFit Fit { get; set => Change(ref field, value); }
 
-    public FillMethod FillMethod { get; set => Change(ref field, value); }
-
-    /// <summary>The part that is shown, from 0 to 1.</summary>
+    /// <summary>The part that is shown from the left, from 0 to 1.</summary>
     public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
     /// <summary>Where a band of light stands, 0 at the left edge and 1 at the right; null for none.</summary>
@@ -54,11 +43,11 @@ public class Image : Graphic
             return null;
         Art art = Sprite == null ? new Shape(new ShapeLayer(Color.White))
             : Fit == ImageFit.Stretch ? Sprite
-            : new ProportionalArt(Sprite, Fit == ImageFit.Cover);
+            : new CoveringArt(Sprite);
         if (MeshEffect != null)
             art = new MeshArt(art, MeshEffect, meshVersion);
         if (FillAmount < 1)
-            art = new FilledArt(art, FillMethod, FillAmount);
+            art = new FilledArt(art, FillAmount);
         return Highlight is { } offset and > -0.5f and < 1.5f ? new HighlightedArt(art, offset) : art;
     }
 }

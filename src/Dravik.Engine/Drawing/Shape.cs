@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Dravik.Engine;
 
 /// <summary>A rounded rectangle that fills a shape, less its margins. A negative margin reaches outside.</summary>
-public readonly record struct ShapeLayer(Color Color, float Radius = 0, float Left = 0, float Top = 0, float Right = 0, float Bottom = 0)
+public readonly record struct ShapeLayer(
+    Color Color, float Radius = 0, float Left = 0, float Top = 0, float Right = 0, float Bottom = 0)
 {
     /// <summary>Makes it a gradient from the top down to this colour.</summary>
     public Color? FadesTo { get; init; }
@@ -38,7 +39,8 @@ public sealed record Shape : Sprite
             if (rect.IsEmpty)
                 continue;
             using var gradient = layer.FadesTo is { } end
-                ? SKShader.CreateLinearGradient(new(0, rect.Min.Y), new(0, rect.Max.Y), [layer.Color.ToSkia(), end.ToSkia()], SKShaderTileMode.Clamp)
+                ? SKShader.CreateLinearGradient(
+                    new(0, rect.Min.Y), new(0, rect.Max.Y), [layer.Color.ToSkia(), end.ToSkia()], SKShaderTileMode.Clamp)
                 : null;
             using var paint = new SKPaint
             {

@@ -8,8 +8,6 @@ public sealed class Animator : Component
     private string? defaultClip;
     private Tween? playing;
 
-    public string? CurrentClip { get; private set; }
-
     /// <summary>The clip that starts whenever the node becomes active.</summary>
     public Animator WithDefault(string name, Func<Tween> clip)
     {
@@ -29,7 +27,6 @@ public sealed class Animator : Component
     public void Play(string name)
     {
         playing?.Kill();
-        CurrentClip = name;
         playing = clips[name]();
         playing.Paused = !IsActiveAndEnabled;
     }

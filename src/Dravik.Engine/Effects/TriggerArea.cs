@@ -30,7 +30,7 @@ public sealed class TriggerArea : Component
         }
     }
 
-    /// <summary>Call after putting the node somewhere else: it meets nothing on the way there, and anew what it lands on.</summary>
+    /// <summary>Call after putting the node elsewhere: it meets nothing on the way there, and anew what it lands on.</summary>
     public void Jumped()
     {
         lastCentre = null;

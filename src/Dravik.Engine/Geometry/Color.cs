@@ -5,8 +5,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);
 
-    public static Color Black => new(0, 0, 0);
-
     public static Color Clear => default;
 
     /// <summary>From 0xRRGGBB.</summary>

@@ -5,7 +5,6 @@ public abstract class Component : INodeHolder
 {
     private Node? node;
     private bool awake;
-    private bool removed;
     private bool finished;
     private bool toldEnabled;
 
@@ -22,9 +21,9 @@ public abstract class Component : INodeHolder
         }
     } = true;
 
-    public bool IsDestroyed => removed || node?.IsDestroyed == true;
+    public bool IsDestroyed => node?.IsDestroyed == true;
 
-    public bool IsActiveAndEnabled => Enabled && !removed && node?.ActiveInHierarchy == true;
+    public bool IsActiveAndEnabled => Enabled && node?.ActiveInHierarchy == true;
 
     internal bool HasStarted { get; private set; }
 
@@ -32,13 +31,6 @@ public abstract class Component : INodeHolder
     public Routine StartRoutine(IEnumerable<Wait> steps) => (Node.Run ?? Run.Current).Routines.Start(this, steps);
 
     public void StopAllRoutines() => node?.Run?.Routines.StopAll(this);
-
-    /// <summary>Takes only this component off its node.</summary>
-    public void Remove()
-    {
-        Finish();
-        Node.Detach(this);
-    }
 
     internal void AttachTo(Node owner)
     {
@@ -75,7 +67,7 @@ public abstract class Component : INodeHolder
     {
         if (finished)
             return;
-        finished = removed = true;
+        finished = true;
         if (!awake)
             return;
         TellEnabled(false);

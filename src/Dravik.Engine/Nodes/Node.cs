@@ -107,7 +107,7 @@ public sealed partial class Node(string name = "") : INodeHolder
 
     public void SendToBack() => SiblingIndex = 0;
 
-    /// <summary>The node is out of the game at once. It leaves the tree, with its last callbacks, at the end of the frame.</summary>
+    /// <summary>Takes the node out of the game at once. Its last callbacks follow at the frame's end.</summary>
     public void Destroy()
     {
         if (IsDestroyed)
@@ -127,7 +127,8 @@ public sealed partial class Node(string name = "") : INodeHolder
 
     public override string ToString() => Path;
 
-    internal static Node CreateRoot(Run run, Vector2 size) => new("Root") { Run = run, ActiveInHierarchy = true, SizeDelta = size };
+    internal static Node CreateRoot(Run run, Vector2 size) =>
+        new("Root") { Run = run, ActiveInHierarchy = true, SizeDelta = size };
 
     internal void FinishDestruction()
     {
@@ -138,8 +139,6 @@ public sealed partial class Node(string name = "") : INodeHolder
         }
         Parent?.children.Remove(this);
     }
-
-    internal void Detach(Component component) => components.Remove(component);
 
     private void MarkDestroyed()
     {

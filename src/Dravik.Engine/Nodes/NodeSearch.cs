@@ -19,7 +19,8 @@ public static class NodeSearch
 
     /// <summary>The child at a path such as "container/light".</summary>
     public static Node? Child(this Node root, string path) =>
-        path.Split('/').Aggregate((Node?)root, (node, name) => node?.Children.FirstOrDefault(c => c.Name == name && !c.IsDestroyed));
+        path.Split('/').Aggregate(
+            (Node?)root, (node, name) => node?.Children.FirstOrDefault(c => c.Name == name && !c.IsDestroyed));
 
     /// <summary>The first node of that name at any depth.</summary>
     public static Node? Find(this Node root, string name) => root.Descendants().FirstOrDefault(node => node.Name == name);

@@ -39,7 +39,8 @@ public static class Placement
 
     public static T Rotated<T>(this T it, float degrees) where T : INodeHolder => it.Edit(node => node.Rotation = degrees);
 
-    public static T Pivoted<T>(this T it, float x, float y) where T : INodeHolder => it.Edit(node => node.Pivot = new Vector2(x, y));
+    public static T Pivoted<T>(this T it, float x, float y) where T : INodeHolder =>
+        it.Edit(node => node.Pivot = new Vector2(x, y));
 
     public static T Anchored<T>(this T it, float x, float y) where T : INodeHolder =>
         it.Edit(node => node.AnchorMin = node.AnchorMax = new Vector2(x, y));
@@ -53,7 +54,8 @@ public static class Placement
     }
 
     /// <summary>Fills the parent, less the margins.</summary>
-    public static T Stretched<T>(this T it, float left = 0, float top = 0, float right = 0, float bottom = 0) where T : INodeHolder =>
+    public static T Stretched<T>(this T it, float left = 0, float top = 0, float right = 0, float bottom = 0)
+        where T : INodeHolder =>
         it.Edit(node =>
         {
             node.AnchorMin = Vector2.Zero;

@@ -51,5 +51,6 @@ public sealed class SoundManager
     }
 
     internal float VolumeOf(AudioChannel channel) =>
-        (run.IsPaused ? 0 : GlobalVolume) * channel switch { AudioChannel.Music => MusicVolume, AudioChannel.Effect => EffectsVolume, _ => 1 };
+        (run.IsPaused ? 0 : GlobalVolume)
+        * channel switch { AudioChannel.Music => MusicVolume, AudioChannel.Effect => EffectsVolume, _ => 1 };
 }

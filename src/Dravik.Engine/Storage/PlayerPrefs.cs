@@ -47,12 +47,6 @@ public sealed class PlayerPrefs
             Store.NoteChange();
     }
 
-    public static void DeleteAll()
-    {
-        Store.values.Clear();
-        Store.NoteChange();
-    }
-
     public static void Save()
     {
         if (Store.hasUnsavedChanges)

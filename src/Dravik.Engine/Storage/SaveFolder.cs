@@ -1,6 +1,6 @@
 namespace Dravik.Engine;
 
-/// <summary>Where progress is kept. Failures are an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>.</summary>
+/// <summary>Where progress is kept. It fails only with what <see cref="SaveFolder.IsFailure"/> accepts.</summary>
 public interface ISaveFolder
 {
     string Location { get; }

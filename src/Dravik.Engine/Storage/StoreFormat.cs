@@ -13,7 +13,7 @@ internal static class StoreFormat
     public static byte[] Encode(KeyValuePair<string, object>[] entries)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        using var json = new Utf8JsonWriter(buffer, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
         foreach (var (key, value) in entries)
         {
             json.WriteStartArray();
@@ -59,5 +59,6 @@ internal static class StoreFormat
         }
     }
 
-    private static string NextText(ref Utf8JsonReader json) => (json.Read() ? json.GetString() : null) ?? throw new FormatException();
+    private static string NextText(ref Utf8JsonReader json) =>
+        (json.Read() ? json.GetString() : null) ?? throw new FormatException();
 }

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Dravik.Engine;
 
 /// <param name="Alignment">Where the text stands in its rectangle: (0, 0) at the top left, (1, 1) at the bottom right.</param>
-internal sealed record TextArt(string Text, FontWeight Weight, float FontSize, Vector2 Alignment, bool Wrap, Color Shadow, Color Outline) : Art
+internal sealed record TextArt(
+    string Text, FontWeight Weight, float FontSize, Vector2 Alignment, bool Wrap, Color Shadow, Color Outline) : Art
 {
     private const float SmallestFontSize = 7;
 
@@ -35,7 +36,8 @@ internal sealed record TextArt(string Text, FontWeight Weight, float FontSize, V
     {
         var layout = Fit(size);
         using var font = Fonts.Open(Weight, layout.FontSize);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = layout.FontSize * 0.2f };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = layout.FontSize * 0.2f;
         var outlined = Outline.A > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         if (Shadow.A > 0)
             Pass(_ => Shadow, outlined, layout.FontSize / 14);

@@ -70,7 +70,9 @@ internal sealed partial class TextLayout
         do
         {
             var rest = plain.AsSpan(start..end);
-            var length = float.IsFinite(wrapWidth) ? Math.Max(font.BreakText(rest, wrapWidth), Math.Min(1, rest.Length)) : rest.Length;
+            var length = float.IsFinite(wrapWidth)
+                ? Math.Max(font.BreakText(rest, wrapWidth), Math.Min(1, rest.Length))
+                : rest.Length;
             var space = length < rest.Length ? rest[..(length + 1)].LastIndexOf(' ') : -1;
             if (space > 0)
                 length = space;

@@ -5,7 +5,6 @@ public enum Ease
     OutQuad,
     Linear,
     InQuad,
-    InOutQuad,
     InSine,
     OutSine,
     InOutSine,
@@ -28,7 +27,6 @@ public static class Easing
     {
         Ease.InQuad => Quad(t),
         Ease.OutQuad => Out(Quad, t),
-        Ease.InOutQuad => InOut(Quad, t),
         Ease.InSine => Sine(t),
         Ease.OutSine => Out(Sine, t),
         Ease.InOutSine => InOut(Sine, t),

@@ -68,6 +68,7 @@ public sealed class PathTween : PropertyTween
         if (index >= 0)
             return points[index];
         var next = ~index;
-        return Vector2.Lerp(points[next - 1], points[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
+        var share = (distance - distances[next - 1]) / (distances[next] - distances[next - 1]);
+        return Vector2.Lerp(points[next - 1], points[next], share);
     }
 }

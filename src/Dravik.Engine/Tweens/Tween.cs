@@ -12,10 +12,9 @@ public enum TweenChannel
     ScaleY = 8,
     Scale = ScaleX | ScaleY,
     Rotation = 16,
-    Size = 32,
-    GroupAlpha = 64,
-    Color = 128,
-    Value = 256,
+    GroupAlpha = 32,
+    Color = 64,
+    Value = 128,
 }
 
 /// <summary>A change over time. It plays by itself, and ends with its node. A killed or replaced tween never completes.</summary>

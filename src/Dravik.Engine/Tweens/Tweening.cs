@@ -24,13 +24,10 @@ public static class Tweening
         Pair(it.Node, TweenChannel.Scale, () => it.Node.Scale, scale => it.Node.Scale = scale, to, seconds);
 
     public static Tween TweenScaleX(this INodeHolder it, float to, float seconds) =>
-        Number(it.Node, TweenChannel.ScaleX, () => it.Node.Scale.X, x => it.Node.Scale = it.Node.Scale with { X = x }, to, seconds);
+        Number(it.Node, TweenChannel.ScaleX, () => it.Node.Scale.X, x => it.Node.Scale = new(x, it.Node.Scale.Y), to, seconds);
 
     public static Tween TweenScaleY(this INodeHolder it, float to, float seconds) =>
-        Number(it.Node, TweenChannel.ScaleY, () => it.Node.Scale.Y, y => it.Node.Scale = it.Node.Scale with { Y = y }, to, seconds);
-
-    public static Tween TweenSize(this INodeHolder it, Vector2 to, float seconds) =>
-        Pair(it.Node, TweenChannel.Size, () => it.Node.Size, size => it.Node.Size = size, to, seconds);
+        Number(it.Node, TweenChannel.ScaleY, () => it.Node.Scale.Y, y => it.Node.Scale = new(it.Node.Scale.X, y), to, seconds);
 
     /// <summary>To exactly that angle, through whole turns if it is that far.</summary>
     public static Tween TweenRotation(this INodeHolder it, float degrees, float seconds) => Turn(it.Node, _ => degrees, seconds);
@@ -68,11 +65,13 @@ public static class Tweening
 
     public static bool IsTweening(this INodeHolder it) => Living(it.Node).Length > 0;
 
-    internal static Tween Number(INodeHolder target, TweenChannel channel, Func<float> get, Action<float> set, float to, float seconds) =>
+    internal static Tween Number(
+        INodeHolder target, TweenChannel channel, Func<float> get, Action<float> set, float to, float seconds) =>
         Between(target, channel, get, set, _ => to, float.Lerp, seconds);
 
     internal static Tween Between<T>(
-        INodeHolder target, TweenChannel channel, Func<T> get, Action<T> set, Func<T, T> end, Func<T, T, float, T> mix, float seconds) =>
+        INodeHolder target, TweenChannel channel, Func<T> get, Action<T> set, Func<T, T> end,
+        Func<T, T, float, T> mix, float seconds) =>
         new ValueTween(target, channel, seconds, () =>
         {
             var from = get();
@@ -80,7 +79,8 @@ public static class Tweening
             return progress => set(progress == 1 ? to : mix(from, to, progress));
         });
 
-    private static Tween Pair(Node node, TweenChannel channel, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
+    private static Tween Pair(
+        Node node, TweenChannel channel, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         Between(node, channel, get, set, _ => to, Vector2.Lerp, seconds);
 
     private static Tween Turn(Node node, Func<float, float> end, float seconds) =>

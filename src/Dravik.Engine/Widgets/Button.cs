@@ -7,7 +7,7 @@ public enum ButtonState
     Disabled,
 }
 
-/// <summary>A node that can be tapped. It may swap the sprite of an image by state; a subclass can show states its own way.</summary>
+/// <summary>A node that can be tapped. It may swap an image's sprite by state; a subclass can show states its own way.</summary>
 public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     private bool held;
@@ -44,8 +44,9 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
 
     protected virtual void ShowState()
     {
-        if (Target != null && NormalSprite != null)
-            Target.Sprite = State switch { ButtonState.Pressed => PressedSprite, ButtonState.Disabled => DisabledSprite, _ => null } ?? NormalSprite;
+        var special = State switch { ButtonState.Pressed => PressedSprite, ButtonState.Disabled => DisabledSprite, _ => null };
+        if (NormalSprite != null)
+            Target?.Sprite = special ?? NormalSprite;
     }
 
     protected void Change<T>(ref T property, T value)

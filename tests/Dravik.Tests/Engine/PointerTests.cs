@@ -37,7 +37,10 @@ public sealed class PointerTests : IDisposable
     public void A_fast_drag_enters_every_node_it_crosses()
     {
         for (var i = 0; i < 5; i++)
-            CustomEventListener.Get(game.Run.Root.Add(new Node($"{i}").Sized(30).At(i * 30, 0))).onEnter = cell => calls.Add(cell.Name);
+        {
+            var node = game.Run.Root.Add(new Node($"{i}").Sized(30).At(i * 30, 0));
+            CustomEventListener.Get(node).onEnter = cell => calls.Add(cell.Name);
+        }
         game.Drag([new(120, 0), new(0, 0)]);
         Assert.Equal(["4", "3", "2", "1", "0"], calls);
     }

@@ -20,7 +20,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
     [InlineData(Ease.InOutBounce, 0.25f, 0.1172f)]
     [InlineData(Ease.InOutSine, 0.25f, 0.1464f)]
-    public void Eases_follow_their_usual_curves(Ease ease, float time, float progress) => Assert.Equal(progress, ease.At(time), 1e-3f);
+    public void Eases_follow_their_usual_curves(Ease ease, float time, float progress) =>
+        Assert.Equal(progress, ease.At(time), 1e-3f);
 
     [Fact]
     public void A_new_tween_replaces_the_one_on_its_property_and_leaves_the_others()

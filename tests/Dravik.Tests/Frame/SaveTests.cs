@@ -36,19 +36,25 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((-2.25, long.MinValue), (AdvancedPlayerPrefs.GetValue("d", 0.0), AdvancedPlayerPrefs.GetValue("l", 0L)));
         Assert.Equal((2, 2), Coins());
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(game.SaveFolder.PathOf(PlayerPrefs.FileName)));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(game.SaveFolder.PathOf(PlayerPrefs.FileName)));
     }
 
     [Fact]
     public void The_text_file_of_an_earlier_version_loads_and_is_written_in_the_same_form()
     {
         var path = game.SaveFolder.PathOf(AdvancedPlayerPrefs.FileName);
-        File.WriteAllText(path, "k\\:1 : a\\;b : System.String ; f : 1,5 : System.Single ; e :  : System.String ; b : true : System.Boolean : x\r\n");
+        File.WriteAllText(
+            path,
+            "k\\:1 : a\\;b : System.String ; f : 1,5 : System.Single ; e :  : System.String ; "
+                + "b : true : System.Boolean : x\r\n");
         game.Restart();
         Assert.Equal(7, AdvancedPlayerPrefs.GetValue("absent", 7));
         game.QuitAndRestart();
         Assert.Equal(
-            "k\\:1 : a\\;b : System.String ; f : 1.5 : System.Single ; e :  : System.String ; b : True : System.Boolean ; absent : 7 : System.Int32",
+            "k\\:1 : a\\;b : System.String ; f : 1.5 : System.Single ; e :  : System.String ; b : True : System.Boolean ; "
+                + "absent : 7 : System.Int32",
             File.ReadAllText(path));
     }
 

@@ -6,7 +6,8 @@ namespace Dravik.Tests.Frame;
 
 public sealed class ViewStackTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Empty(new GameOptions().With(run => run.Set(new Catalog(typeof(ViewStackTests).Assembly))));
+    private readonly TestGame game =
+        TestGame.Empty(new GameOptions().With(run => run.Set(new Catalog(typeof(ViewStackTests).Assembly))));
 
     private static List<string> Heard => Run.Current.Get<List<string>>();
 
@@ -78,7 +79,8 @@ public sealed class ViewStackTests : IDisposable
     [View("Home")]
     [View("Play")]
     internal static Node BuildScreen() =>
-        Kit.Screen(Theme.Hub).Holding(new Node("raised") { SortingOrder = 5 }.Stretched().Blocking()).With(new Listener(opaque: true));
+        Kit.Screen(Theme.Hub).Holding(new Node("raised") { SortingOrder = 5 }.Stretched().Blocking())
+            .With(new Listener(opaque: true));
 
     [View("Ask")]
     internal static Node BuildDialog()
@@ -100,7 +102,8 @@ public sealed class ViewStackTests : IDisposable
 
         public override void ViewIsCovered(WindowViewInfo topView) => Heard.Add(Node.Name + " covered");
 
-        public override void ViewIsUncovered(WindowViewInfo closedView) => Heard.Add($"{Node.Name} uncovered by {closedView.Name}");
+        public override void ViewIsUncovered(WindowViewInfo closedView) =>
+            Heard.Add($"{Node.Name} uncovered by {closedView.Name}");
 
         public override void ViewWillClose() => Heard.Add(Node.Name + " closes");
     }

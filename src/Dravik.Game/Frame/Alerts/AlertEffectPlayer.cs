@@ -4,7 +4,7 @@ public delegate void AlertAppearAnimation(Image backdrop, Node panel);
 
 public delegate void AlertDisappearAnimation(Image backdrop, Node panel, Action? complete);
 
-/// <summary>The two hooks through which every dialog enters and leaves. Until they are bound, it does so without motion.</summary>
+/// <summary>The hooks through which every dialog enters and leaves. Until they are bound, it does so without motion.</summary>
 public sealed class AlertEffectPlayer
 {
     private const float DefaultTopOffsetRatio = 0.3f;

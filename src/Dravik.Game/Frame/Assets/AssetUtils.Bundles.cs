@@ -39,7 +39,8 @@ public sealed partial class AssetUtils : MonoSingleton<AssetUtils>
         done?.Invoke(all);
     }
 
-    public byte[]? GetAsset(string assetName, string assetBundleName) => bundles.GetValueOrDefault(assetBundleName)?.GetValueOrDefault(assetName);
+    public byte[]? GetAsset(string assetName, string assetBundleName) =>
+        bundles.GetValueOrDefault(assetBundleName)?.GetValueOrDefault(assetName);
 
     public void UnloadAssetBundle(string name) => bundles.Remove(name);
 

@@ -39,7 +39,8 @@ public sealed partial class AssetUtils
 
     public static void LoadAssetBundleAsync(string name, Action<bool>? action) => LoadAssetBundleAsync([name], action);
 
-    public static void LoadAssetBundleAsync(IEnumerable<string> names, Action<bool>? action) => action?.Invoke(LoadAssetBundle(names));
+    public static void LoadAssetBundleAsync(IEnumerable<string> names, Action<bool>? action) =>
+        action?.Invoke(LoadAssetBundle(names));
 
     private static string? Relative(string? path) => path?.StartsWith('/') == true ? path[1..] : path;
 

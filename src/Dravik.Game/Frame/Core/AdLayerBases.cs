@@ -15,7 +15,8 @@ public static class SafeDictionaryExtension
         key is not null && value is not null && dictionary.TryAdd(key, value);
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
-    public static TValue? SafeGetValue<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey? key, TValue? defaultValue) =>
+    public static TValue? SafeGetValue<TKey, TValue>(
+        this IDictionary<TKey, TValue> dictionary, TKey? key, TValue? defaultValue) =>
         key is not null && dictionary.TryGetValue(key, out var value) && value is not null ? value : defaultValue;
 
     public static bool SafeSet<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey? key, TValue? value)

@@ -49,8 +49,6 @@ public static class Icon
 
     public static Sprite Star => Common("star");
 
-    public static Sprite EmptyStar => Common("star_empty");
-
     public static Sprite Tree => Common("tree");
 
     public static Sprite Cloud => Common("cloud");

@@ -11,7 +11,8 @@ public static partial class Kit
     }
 
     /// <summary>A slab with a label, named "Text", and perhaps an icon at its left.</summary>
-    public static SlabButton Button(string name, string label, Color tone, float width = 220, float height = 56, Sprite? icon = null)
+    public static SlabButton Button(
+        string name, string label, Color tone, float width = 220, float height = 56, Sprite? icon = null)
     {
         var button = new SlabButton(name, tone, width, height);
         var face = button.Face.Node;
@@ -34,17 +35,20 @@ public static partial class Kit
     }
 
     /// <summary>The back button of the top bar, in its place.</summary>
-    public static SlabButton BackButton(Color tone, string name = "backButton") => RoundButton(name, Icon.Back, tone).TopLeft(14, 16);
+    public static SlabButton BackButton(Color tone, string name = "backButton") =>
+        RoundButton(name, Icon.Back, tone).TopLeft(14, 16);
 
     /// <summary>The home button of the top bar, beside the back button.</summary>
-    public static SlabButton HomeButton(Color tone, string name = "homeButton") => RoundButton(name, Icon.Home, tone).TopLeft(68, 16);
+    public static SlabButton HomeButton(Color tone, string name = "homeButton") =>
+        RoundButton(name, Icon.Home, tone).TopLeft(68, 16);
 
     public static SwitchButton Switch(string name)
     {
         var node = new Node(name).Sized(76, 44);
         node.Add(Box("_BackgroundImageOff", Theme.Disabled, 72, 36));
         var knob = new Shape(
-            new ShapeLayer(Theme.Ink.WithAlpha(0.25f), Shapes.Round, 4, 8, 4, 2), new ShapeLayer(Color.White, Shapes.Round, 5, 5, 5, 5));
+            new ShapeLayer(Theme.Ink.WithAlpha(0.25f), Shapes.Round, 4, 8, 4, 2),
+            new ShapeLayer(Color.White, Shapes.Round, 5, 5, 5, 5));
         return node.Attach(new SwitchButton
         {
             m_BackgroundImageOn = node.Add(Box("_BackgroundImageOn", Theme.Go, 72, 36)),

@@ -13,7 +13,7 @@ public sealed record Captioned(Node Node, Text Label) : INodeHolder;
 
 public static partial class Kit
 {
-    /// <summary>A paper panel with a ribbon over a dimmed screen. The pop-in puts its top 30% down, so keep it under 480 high.</summary>
+    /// <summary>A panel with a ribbon over a dimmed screen. Its top pops in 30% down, so keep it under 480 high.</summary>
     public static DialogFrame Dialog(string title, Color tone, float height, float width = 330)
     {
         var root = View();
@@ -28,7 +28,8 @@ public static partial class Kit
         var node = new Node(name).Sized(width, height);
         foreach (var side in new[] { -1, 1 })
         {
-            var tail = node.Add(Picture("tail", Sprite.At("Atlas/Common/ribbon_tail"), Theme.Lip(tone)).Sized(height * 0.93f, height * 0.9f));
+            var tail = node.Add(Picture("tail", Sprite.At("Atlas/Common/ribbon_tail"), Theme.Lip(tone)));
+            tail.Sized(height * 0.93f, height * 0.9f);
             tail.At(side * (width / 2 + height * 0.1f), -height * 0.28f).Node.Scale = new Vector2(-side, 1);
         }
         node.Add(Picture("band", Shapes.Slab(tone, 12, height)).Stretched());
@@ -45,7 +46,7 @@ public static partial class Kit
         return new Captioned(pill, pill.Add(Label(labelName, text, MathF.Round(height * 0.52f)).Stretched(left: 12, right: 12)));
     }
 
-    /// <summary>Adds the top bar of a screen outside play: the back button, and a title between it and the coin counter.</summary>
+    /// <summary>Adds the top bar of a screen outside play: the back button, and a title left of the coin counter.</summary>
     public static (SlabButton Back, Text Title) TopBar(Node screen, string title, Palette palette) =>
         (screen.Add(BackButton(palette.Accent)), screen.Add(Pill("titleBar", "title", title, 170).Top(19, -10)).Label);
 }

@@ -3,6 +3,8 @@ namespace Dravik.Game.Frame;
 /// <summary>The pieces that every template is made of. Each returns a component on a new, detached node.</summary>
 public static partial class Kit
 {
+    private static readonly Shape PaperScrap = Shapes.Box(Color.White, 1.5f);
+
     /// <summary>A view's root, filling the canvas.</summary>
     public static Node View() => new Node().Stretched();
 
@@ -31,7 +33,8 @@ public static partial class Kit
         Picture(name, Shapes.Card(radius)).Sized(width, height).Blocking();
 
     /// <summary>One line of ExtraBold, in ink unless another colour is given. With a width, it shrinks to fit.</summary>
-    public static Text Label(string name, string text, float fontSize, Color? color = null, float width = 0, TextAlign align = default) =>
+    public static Text Label(
+        string name, string text, float fontSize, Color? color = null, float width = 0, TextAlign align = default) =>
         new Node(name).Sized(width, fontSize * 1.3f)
             .Attach(new Text { Value = text, FontSize = fontSize, Color = color ?? Theme.Ink, Align = align });
 
@@ -45,12 +48,18 @@ public static partial class Kit
 
     /// <summary>Wrapping SemiBold.</summary>
     public static Text Sentence(string name, string text, float width, float height, float fontSize = 16, Color? color = null) =>
-        new Node(name).Sized(width, height)
-            .Attach(new Text { Value = text, FontSize = fontSize, Color = color ?? Theme.Ink, Weight = FontWeight.SemiBold, Wrap = true });
+        new Node(name).Sized(width, height).Attach(new Text
+        {
+            Value = text,
+            FontSize = fontSize,
+            Color = color ?? Theme.Ink,
+            Weight = FontWeight.SemiBold,
+            Wrap = true,
+        });
 
     /// <summary>The red dot that asks for attention.</summary>
     public static Image Dot(string name) =>
-        Picture(name, new Shape(new ShapeLayer(Color.White, Shapes.Round), new ShapeLayer(Theme.Alert, Shapes.Round, 2, 2, 2, 2))).Sized(16);
+        Picture(name, new Shape(new(Color.White, Shapes.Round), new(Theme.Alert, Shapes.Round, 2, 2, 2, 2))).Sized(16);
 
     public static Slider ProgressBar(string name, float width, float height, Color tone, Color? track = null)
     {
@@ -61,7 +70,7 @@ public static partial class Kit
     }
 
     /// <summary>A burst of confetti from the node's rectangle whenever it becomes active.</summary>
-    public static Particles Confetti(string name, int count = 50) => new Node(name).Attach(new Particles(Shapes.Box(Color.White, 1.5f))
+    public static Particles Confetti(string name, int count = 50) => new Node(name).Attach(new Particles(PaperScrap)
     {
         ParticleSize = new Vector2(11, 6),
         Colors = [Theme.Reward, Theme.Alert, Theme.Hub.Accent, Theme.Fill.Accent, Theme.Pipe.Accent],

@@ -12,10 +12,12 @@ public static class Shapes
 
     public static Shape Frame(Color color, float radius, float width) => new(new ShapeLayer(color, radius) { Stroke = width });
 
-    public static Shape Gradient(Color top, Color bottom, float radius = 0) => new(new ShapeLayer(top, radius) { FadesTo = bottom });
+    public static Shape Gradient(Color top, Color bottom, float radius = 0) =>
+        new(new ShapeLayer(top, radius) { FadesTo = bottom });
 
     /// <summary>A face with its highlight, lip and shadow, for what does not sink.</summary>
-    public static Shape Slab(Color tone, float radius, float height = 44) => new([.. Base(tone, radius), .. Face(tone, radius, height)]);
+    public static Shape Slab(Color tone, float radius, float height = 44) =>
+        new([.. Base(tone, radius), .. Face(tone, radius, height)]);
 
     public static Shape SlabBase(Color tone, float radius) => new(Base(tone, radius));
 

@@ -16,14 +16,12 @@ public sealed class SlabButton : Button
         lip = node.Attach(new Image());
         Face = node.Add(new Node("container").Stretched()).Attach(new Image());
         node.Attach(this);
-        PressEffect = node.Attach(new DravikPressedEffect { Content = Face.Node, PressedOffset = Shapes.LipDepth - 1 });
+        node.Attach(new DravikPressedEffect { Content = Face.Node, PressedOffset = Shapes.LipDepth - 1 });
         Tone = tone;
     }
 
     /// <summary>The part that sinks. Add to its node whatever stands on the button.</summary>
     public Image Face { get; }
-
-    public DravikPressedEffect PressEffect { get; }
 
     /// <summary>Takes its colour from the slab's.</summary>
     public Text? Label { get; set => Change(ref field, value); }

@@ -15,7 +15,6 @@ public static class Theme
     public static readonly Color Reward = Color.Hex(0xFFC533);
     public static readonly Color Alert = Color.Hex(0xF0483E);
     public static readonly Color Asphalt = Color.Hex(0x46526B);
-    public static readonly Color Kerb = Color.Hex(0xE3E8F1);
     public static readonly Color Lawn = Color.Hex(0x8FD16A);
     public static readonly Color Disabled = Color.Hex(0xA9B6C9);
     public static readonly Color Shadow = Ink.WithAlpha(0.16f);

@@ -8,7 +8,8 @@ public static class DataSaver
             ? (T)(object)(double)AdvancedPlayerPrefs.GetValue(key, (long)number)
             : AdvancedPlayerPrefs.GetValue(key, defaultValue);
 
-    public static void Save<T>(string key, T value) => AdvancedPlayerPrefs.Save(key, value is double number ? (long)number : (object?)value);
+    public static void Save<T>(string key, T value) =>
+        AdvancedPlayerPrefs.Save(key, value is double number ? (long)number : (object?)value);
 
     public static void Flush() => AdvancedPlayerPrefs.Flush();
 }

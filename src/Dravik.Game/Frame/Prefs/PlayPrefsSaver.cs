@@ -5,7 +5,8 @@ namespace Dravik.Game.Frame;
 /// <summary>Settings in the engine's key-value store.</summary>
 public sealed class PlayPrefsSaver : IDataSaver
 {
-    public static string GetCurrenLevelKey(string key, bool isCommonData) => isCommonData ? key : $"unity_{key}_{Scenes.ActiveName}";
+    public static string GetCurrenLevelKey(string key, bool isCommonData) =>
+        isCommonData ? key : $"unity_{key}_{Scenes.ActiveName}";
 
     public void Save<T>(string key, T value, bool isCommonData)
     {

@@ -13,7 +13,10 @@ internal static class PrefsTextFormat
 
     public static string Encode(IEnumerable<KeyValuePair<string, object>> entries) =>
         string.Join(EntrySeparator, entries.Select(entry => string.Join(
-            FieldSeparator, Escape(entry.Key), Escape(Convert.ToString(entry.Value, Invariant)!), entry.Value.GetType().FullName)));
+            FieldSeparator,
+            Escape(entry.Key),
+            Escape(Convert.ToString(entry.Value, Invariant)!),
+            entry.Value.GetType().FullName)));
 
     /// <summary>Adds every readable entry; false when one had to be passed over.</summary>
     public static bool Decode(string text, Dictionary<string, object> values)
@@ -26,7 +29,9 @@ internal static class PrefsTextFormat
             var fields = entry.Split(FieldSeparator);
             if (fields.Length > 3)
                 Log.Warning($"PlayerPrefs::Deserialize() parameterContent has {fields.Length} elements");
-            sound &= fields.Length >= 3 && Parse(fields[2], Unescape(fields[1])) is { } value && values.TryAdd(Unescape(fields[0]), value);
+            sound &= fields.Length >= 3
+                && Parse(fields[2], Unescape(fields[1])) is { } value
+                && values.TryAdd(Unescape(fields[0]), value);
         }
         return sound;
     }

@@ -47,11 +47,13 @@ public sealed class HQSound
         };
     }
 
-    public static int PlaySound(string? soundName, bool loop = false, float volume = 1) => PlaySound(soundName, SoundType.Sound, volume, loop);
+    public static int PlaySound(string? soundName, bool loop = false, float volume = 1) =>
+        PlaySound(soundName, SoundType.Sound, volume, loop);
 
     public static int PlaySound(string? soundName, float volume, bool loop) => PlaySound(soundName, loop, volume);
 
-    public static int PlayMusic(string? soundName, float volume, bool loop) => PlaySound(soundName, SoundType.Music, volume, loop);
+    public static int PlayMusic(string? soundName, float volume, bool loop) =>
+        PlaySound(soundName, SoundType.Music, volume, loop);
 
     public static int PlayUISound(string? name, float volume) => PlaySound(name, SoundType.UISound, volume, false);
 

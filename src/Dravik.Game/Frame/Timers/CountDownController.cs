@@ -15,7 +15,6 @@ public sealed class CountDownController : CountDownUtil
 
     protected override void OnDisable() => StopCountDown();
 
-    private void Show(long seconds) =>
-        Node.Get<Text>()?.Value =
-            string.Format(CultureInfo.InvariantCulture, TimeFormat, $"{seconds / 3600:D2}", $"{seconds / 60 % 60:D2}", $"{seconds % 60:D2}");
+    private void Show(long seconds) => Node.Get<Text>()?.Value = string.Format(
+        CultureInfo.InvariantCulture, TimeFormat, $"{seconds / 3600:D2}", $"{seconds / 60 % 60:D2}", $"{seconds % 60:D2}");
 }

@@ -6,5 +6,6 @@ public static class GameUIUtils
     public static Dictionary<string, Node> CollectByName(Node root) =>
         root.Descendants().GroupBy(node => node.Name).ToDictionary(named => named.Key, named => named.Last());
 
-    public static Node? AddView(Template? template, Node parent, int siblingIndex) => AssetUtils.AddViewByPrefab(template, parent, siblingIndex);
+    public static Node? AddView(Template? template, Node parent, int siblingIndex) =>
+        AssetUtils.AddViewByPrefab(template, parent, siblingIndex);
 }

@@ -14,7 +14,8 @@ internal sealed class WindowLayers(bool namesBackground)
 
     public Node Get(int distance, int orderLayer)
     {
-        var window = windows[distance] = Find(distance) ?? Run.Current.Root.Add(new Node($"Window({NameOf(distance)})").Stretched());
+        var window = windows[distance] = Find(distance)
+            ?? Run.Current.Root.Add(new Node($"Window({NameOf(distance)})").Stretched());
         window.SortingOrder = (1000 - distance) * OrdersPerLayer + orderLayer;
         return window;
     }

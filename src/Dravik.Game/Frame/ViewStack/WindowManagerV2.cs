@@ -17,10 +17,12 @@ public sealed class WindowManagerV2
     private static WindowManagerV2 State => Run.Current.Get<WindowManagerV2>();
 
     /// <summary>Opens a full screen on the normal layer and returns its component.</summary>
-    public static T ShowScreen<T>(string viewName) where T : class => Opened<T>(ShowView(viewName, NormalWindowDistance, true), viewName);
+    public static T ShowScreen<T>(string viewName) where T : class =>
+        Opened<T>(ShowView(viewName, NormalWindowDistance, true), viewName);
 
     /// <summary>Opens a dialog on the normal layer, over a screen that stays in sight.</summary>
-    public static T ShowDialog<T>(string viewName) where T : class => Opened<T>(ShowView(viewName, NormalWindowDistance, false), viewName);
+    public static T ShowDialog<T>(string viewName) where T : class =>
+        Opened<T>(ShowView(viewName, NormalWindowDistance, false), viewName);
 
     /// <summary>Opens a view on the pop-up layer. The other layers take no input until the last pop-up has closed.</summary>
     public static Node? ShowPopUpView(string viewName)
@@ -125,7 +127,8 @@ public sealed class WindowManagerV2
 
     public static Template? GetPrefab(string name) => AssetUtils.GetPrefabView(name, true);
 
-    public static Node GetWindow(int distance = NormalWindowDistance, int orderLayer = 0) => State.windows.Get(distance, orderLayer);
+    public static Node GetWindow(int distance = NormalWindowDistance, int orderLayer = 0) =>
+        State.windows.Get(distance, orderLayer);
 
     public static Vector2 GetDesignResolution() => State.designResolution;
 

@@ -2,7 +2,8 @@ namespace Dravik.Game.Frame;
 
 /// <summary>A node's pointer events as plain callbacks.</summary>
 public sealed class CustomEventListener : Component,
-    IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler, IDragHandler, IScrollHandler
+    IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler,
+    IDragHandler, IScrollHandler
 {
     public VoidDelegate.WithGo? onClick;
     public VoidDelegate.WithGo? onDown;

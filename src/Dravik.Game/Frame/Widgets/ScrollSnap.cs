@@ -58,7 +58,8 @@ public sealed class ScrollSnap : Component
     {
         actualIndex = cellIndex = startingIndex;
         Area.Inertia = false;
-        Area.Dragged += pointer => indexChangeTriggered |= Math.Abs(pointer.Delta.X) / (Time.UnscaledDeltaTime * 1000) > triggerAcceleration;
+        Area.Dragged += pointer =>
+            indexChangeTriggered |= Math.Abs(pointer.Delta.X) / (Time.UnscaledDeltaTime * 1000) > triggerAcceleration;
         Area.DragEnded += Release;
         MoveToIndex(startingIndex);
     }

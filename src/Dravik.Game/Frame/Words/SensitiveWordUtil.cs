@@ -33,8 +33,8 @@ public sealed class SensitiveWordUtil
     public IReadOnlyList<string> IllegalWords => illegalWords;
 
     /// <summary>Full-width to half-width, then lower case.</summary>
-    public static string ToDBC(string input) =>
-        string.Concat(input.Select(c => char.ToLowerInvariant(c == '\u3000' ? ' ' : c is >= '\uFF01' and <= '\uFF5E' ? (char)(c - 0xFEE0) : c)));
+    public static string ToDBC(string input) => string.Concat(input.Select(c =>
+        char.ToLowerInvariant(c == '\u3000' ? ' ' : c is >= '\uFF01' and <= '\uFF5E' ? (char)(c - 0xFEE0) : c)));
 
     public static bool isCHS(char c) => c is >= '\u4E00' and <= '\u9FA5';
 
@@ -84,6 +84,7 @@ public sealed class SensitiveWordUtil
 
     private int? EndOfWordAt(string text, int start) =>
         MEMORYLEXICON.TryGetValue(text[start], out var group)
-            ? Enumerable.Range(0, group.Count()).Select(i => EndOfMatch(text, start + 1, group.GetWord(i))).FirstOrDefault(end => end != null)
+            ? Enumerable.Range(0, group.Count()).Select(i => EndOfMatch(text, start + 1, group.GetWord(i)))
+                .FirstOrDefault(end => end != null)
             : null;
 }
