@@ -45,7 +45,7 @@ internal sealed class Gesture(Run run, Func<Vector2, Node?> hitTest)
         pressPosition = reportedPosition = position;
         Hover(position);
         (IsPressed, slipped, hitAtPress) = (true, false, hovered);
-        clicked = NodeOf(HandlerFor<IPointerClickHandler>(hovered));
+        clicked = HandlerFor<IDragHandler>(hovered)?.Catch() == true ? null : NodeOf(HandlerFor<IPointerClickHandler>(hovered));
         pressed = NodeOf(HandlerFor<IPointerDownHandler>(hovered)) ?? NodeOf(HandlerFor<IPointerUpHandler>(hovered));
         Send<IPointerDownHandler>(pressed, static (it, pointer) => it.OnPointerDown(pointer));
     }

@@ -47,6 +47,9 @@ public interface IDragHandler : IPointerHandler
     /// <summary>False offers a drag that starts with this movement to the ancestors first.</summary>
     bool WantsDrag(Vector2 movement) => true;
 
+    /// <summary>A press landed on it or on anything inside it. True when that stopped its motion, and so is no tap.</summary>
+    bool Catch() => false;
+
     void OnBeginDrag(PointerEvent pointer) { }
 
     void OnDrag(PointerEvent pointer);

@@ -12,12 +12,15 @@ public enum ScrollDirection
 /// A clipping window on a longer <see cref="Content"/>, moved by drag, inertia and wheel. The content hangs at the start
 /// edge and fills the other axis; its owner gives it its length.
 /// </summary>
-public class ScrollArea : Component, IPointerDownHandler, IDragHandler, IScrollHandler
+public class ScrollArea : Component, IDragHandler, IScrollHandler
 {
     private const float WheelStep = 70;
     private const float VelocityKeptPerSecond = 0.08f;
     private const float SpringSeconds = 0.08f;
     private const float Rest = 0.25f;
+
+    /// <summary>Units a second. Slower content can be read and aimed at, so a press on it is still a tap.</summary>
+    private const float Racing = 150;
 
     private readonly Vector2 axis;
     private float dragOffset;
@@ -81,7 +84,12 @@ public class ScrollArea : Component, IPointerDownHandler, IDragHandler, IScrollH
 
     public bool WantsDrag(Vector2 movement) => Interactive && Along(movement) * 2 >= Math.Abs(movement.X) + Math.Abs(movement.Y);
 
-    public void OnPointerDown(PointerEvent pointer) => velocity = 0;
+    public bool Catch()
+    {
+        var wasRacing = Math.Abs(velocity) > Racing;
+        velocity = 0;
+        return wasRacing;
+    }
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {

@@ -82,6 +82,24 @@ public sealed class PointerTests : IDisposable
         Assert.InRange(list.Content.Children.Count, 4, 6);
     }
 
+    [Fact]
+    public void A_press_on_an_item_stops_a_coasting_list_and_only_the_next_one_is_a_tap()
+    {
+        var list = game.Run.Root.Add(new Node().Sized(200, 200)).Attach(new ScrollArea { ContentLength = 5000 });
+        list.Content.Add(new Node().Stretched()).Attach(new Button()).Clicked += () => calls.Add("click");
+        game.Drag(new(0, -75), new(0, 75));
+        game.Step(5);
+
+        var caughtAt = list.Offset;
+        game.TapAt(Vector2.Zero);
+        game.Wait(0.5);
+        Assert.Equal(caughtAt, list.Offset);
+        Assert.Empty(calls);
+
+        game.TapAt(Vector2.Zero);
+        Assert.Equal(["click"], calls);
+    }
+
     [Resource("Tests/Row")]
     internal static Node Row() => Kit.Button("row", "", Theme.Go, 200, 50).Node;
 
