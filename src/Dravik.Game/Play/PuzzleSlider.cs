@@ -54,7 +54,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (!CanMove)
+        if (!CanMove || PointerInput.TouchCount > 1)
             return;
         PointerDown?.Invoke();
         Status = PuzzleSliderStatus.touch;

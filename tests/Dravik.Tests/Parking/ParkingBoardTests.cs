@@ -102,6 +102,27 @@ public class ParkingBoardTests
     }
 
     [Fact]
+    public void A_second_finger_neither_moves_a_car_nor_presses_a_button_nor_strands_the_first()
+    {
+        using var game = OnLot(Lot);
+        var (held, other) = (Car(game, 1).Node.WorldPosition, Car(game, 4).Node.WorldPosition);
+        var (restart, cell) = (game.Find("restartButton"), new Vector2(60, 0));
+
+        game.Press(held);
+        game.MoveTo(held + cell / 2);
+        game.Run.Input.Send(PointerAction.Down, restart.WorldPosition, finger: 2);
+        game.Run.Input.Send(PointerAction.Up, restart.WorldPosition, finger: 2);
+        game.Run.Input.Send(PointerAction.Down, other, finger: 2);
+        game.Run.Input.Send(PointerAction.Move, other + cell, finger: 2);
+        game.Release(held + 2 * cell);
+        game.Run.Input.Send(PointerAction.Up, other + cell, finger: 2);
+        game.Wait(0.25);
+
+        Assert.Equal((2, 2), (Car(game, 1).vModel.x, Car(game, 4).vModel.x));
+        AssertAtRest(game);
+    }
+
+    [Fact]
     public void A_hint_locks_the_screen_for_five_moves_which_restart_forgets()
     {
         using var game = ParkingGame.AtLevel(chapter: 3);

@@ -83,6 +83,28 @@ public class ParkingFlowTests
         Assert.Equal(new GameSelectionInfo(0, 0, 1), Progress.MinPlayableButNotPlayedGame());
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 0.6)]
+    [InlineData(true, 0)]
+    [InlineData(true, 0.6)]
+    [InlineData(true, 1.5)]
+    public void Quitting_after_the_winning_move_keeps_the_win_once(bool daily, double after)
+    {
+        using var game = daily ? TestGame.AtHome(tutorialsDone: true) : ParkingGame.AtLevel();
+        if (daily)
+            ParkingGameUI.OpenDaily(() => { });
+        game.Step();
+
+        game.Player!.Solve(game);
+        game.Wait(after);
+        game.QuitAndRestart();
+        game.WaitForHome();
+
+        var counted = (DailyChallengesManager.Instance.parkinggameProgress, Progress.TotalFinishedGames());
+        Assert.Equal(daily ? (1, 0) : (0, 1), counted);
+    }
+
     [Fact]
     public void A_chapters_last_level_leads_to_the_next_landscape()
     {

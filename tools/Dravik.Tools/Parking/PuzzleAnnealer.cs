@@ -8,7 +8,7 @@ internal sealed class PuzzleAnnealer(PositionGraph graph, Random random)
 {
     private const int PlacingTries = 40;
 
-    private static readonly Car Target = new(Horizontal: true, LotShape.Standard.ExitRow, Length: 2, Start: 4);
+    private static readonly Car Target = new(Horizontal: true, LotShape.Standard.exitY, Length: 2, Start: 4);
 
     /// <summary>A lot with nothing but the target car.</summary>
     public static Puzzle Empty { get; } = new([Target], [Target], 0, 0);

@@ -28,9 +28,9 @@ public abstract class ParkingBoard(LotShape shape, float share, string container
     {
         RemoveCars();
         layoutString = layout;
-        ParkingLot = Read(layout);
+        ParkingLot = convertLayoutMetaConfigToModel(layout);
         var side = Node.Size * share;
-        var geometry = new LotGeometry(side.X / shape.Size, new Vector2(-side.X, side.Y) / 2);
+        var geometry = new LotGeometry(side.X / shape.cubeCount, new Vector2(-side.X, side.Y) / 2);
         State.ResetBlocks(new ParkingGrid(shape, ParkingLot), geometry);
 
         var container = vehiclesContainer = Node.Add(new Node(containerName));
@@ -48,7 +48,7 @@ public abstract class ParkingBoard(LotShape shape, float share, string container
         (ParkingLot, vehicles) = (new([]), []);
     }
 
-    private ParkingLotModel Read(string layout)
+    private ParkingLotModel convertLayoutMetaConfigToModel(string layout)
     {
         try
         {

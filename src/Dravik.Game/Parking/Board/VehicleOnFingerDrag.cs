@@ -85,10 +85,14 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
     private void PointerDown()
     {
         autoImage.Color = HeldTint;
-        board.HideGameDialog();
+        State.UserFingerDown(board);
     }
 
-    private void PointerUp() => autoImage.Color = Color.White;
+    private void PointerUp()
+    {
+        autoImage.Color = Color.White;
+        State.UserFingerUp();
+    }
 
     private void EndDrag()
     {

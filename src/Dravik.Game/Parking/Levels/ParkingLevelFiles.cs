@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Dravik.Game.Parking;
 
 /// <summary>The packed levels: a JSON record on six lines for each, every line enciphered on its own.</summary>
-public sealed class ParkingLevelFiles(IContent content)
+public sealed class ParkingLevelFiles(IContent content, DravikDataMap s_DataMap)
 {
     public const int s_PuzzleDataCountEachFile = 2400;
     public const int FileCount = 11;
@@ -12,7 +12,8 @@ public sealed class ParkingLevelFiles(IContent content)
     private const int LinesPerRecord = 6;
 
     private readonly byte[]?[] puzzleAssetList = new byte[]?[FileCount];
-    private readonly DravikDataMap s_DataMap = DravikDataMap.Load(content);
+
+    public ParkingLevelFiles(IContent content) : this(content, DravikDataMap.Load(content)) { }
 
     public static string FileName(int slot) => $"Puzzles/mazelot_puzzles_secret_{slot + 1}.txt";
 
@@ -21,6 +22,22 @@ public sealed class ParkingLevelFiles(IContent content)
         from level in levels
         from line in (JsonSerializer.Serialize(level, PuzzleJson.Default.DravikPuzzleModel) + ",").Split('\n')
         select AESCrytography.AESEncrypt(line, s_DataMap.DravikMapData) + "\n");
+
+    /// <summary>Loads every file and warms the cipher up. It may run on a worker while levels are being read.</summary>
+    public void ReadAhead()
+    {
+        for (var slot = 0; slot < FileCount; slot++)
+        {
+            try
+            {
+                Read(slot * s_PuzzleDataCountEachFile);
+            }
+            catch (InvalidDataException)
+            {
+                // Whoever asks for one of its levels is told.
+            }
+        }
+    }
 
     /// <exception cref="InvalidDataException">The level is missing or damaged.</exception>
     public DravikPuzzleModel Read(int globalIndex)

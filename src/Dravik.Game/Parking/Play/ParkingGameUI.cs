@@ -121,7 +121,7 @@ public sealed class ParkingGameUI() : PlayScreen(Style)
 
     protected override void WillLeave(bool toHome)
     {
-        if (!state.DidTargetCarMoveOut() && DravikGamePlayInfos.DidGamePlayed(state.chapter, state.stage, state.game))
+        if (!state.DidTargetCarMoveOut() && GameInfosDidGamePlayed())
             GameInfosRecordGameFailed();
     }
 
@@ -157,6 +157,8 @@ public sealed class ParkingGameUI() : PlayScreen(Style)
         DravikGamePlayInfos.RecordGameStart(state.chapter, state.stage, state.game);
         CheckVideoRemoveAdsPrivilege();
     }
+
+    private bool GameInfosDidGamePlayed() => DravikGamePlayInfos.DidGamePlayed(state.chapter, state.stage, state.game);
 
     private void GameInfosRecordGameFailed() => DravikGamePlayInfos.RecordGameFailed(state.chapter, state.stage, state.game);
 }

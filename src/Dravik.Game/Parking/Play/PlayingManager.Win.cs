@@ -64,7 +64,7 @@ public sealed partial class PlayingManager
     {
         yield return Wait.Seconds(0.2);
         RecordWin(won);
-        yield return Wait.For(car.TweenX(Geometry.Point(Grid.Shape.Size + 1, 0).X, 1));
+        yield return Wait.For(car.TweenX(Geometry.Point(Grid.Shape.exitX + 2, 0).X, 1));
         yield return Wait.Until(() => won.Screen?.IsOnTop != false);
         ShowPassedView(won);
         mTargetCarIsMovingOut = false;

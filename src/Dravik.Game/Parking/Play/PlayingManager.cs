@@ -45,6 +45,8 @@ public sealed partial class PlayingManager
 
     public bool TakesMoves => !IsBusy && !DidTargetCarMoveOut();
 
+    public bool userFingerOn { get; private set; }
+
     public bool isShowingGuide { get; private set; }
 
     public int crtGuideVehicleId { get; private set; }
@@ -66,8 +68,16 @@ public sealed partial class PlayingManager
         (Grid, Geometry, targetCar, stepsCount, win) = (grid, geometry, null, 0, null);
         MoveHistory.ClearRedoHistory();
         MoveHistory.ClearUndoHistory();
-        isCarAutoMoving = isPlayingHint = mTargetCarIsMovingOut = isShowingGuide = false;
+        isCarAutoMoving = isPlayingHint = mTargetCarIsMovingOut = isShowingGuide = userFingerOn = false;
     }
+
+    public void UserFingerDown(ParkingBoard board)
+    {
+        userFingerOn = true;
+        board.HideGameDialog();
+    }
+
+    public void UserFingerUp() => userFingerOn = false;
 
     public bool ShouldShowGuide() => PlayerPrefs.GetString(GuideKey) == "";
 

@@ -47,6 +47,7 @@ public sealed class DravikGameSelectionDataManager() : StoredSelectionController
         try
         {
             mChapterConfig = DravikChaptersConfig.Load(Run.Current.Content);
+            DravikPuzzleDataLoader.Instance.ReadAhead();
         }
         catch (InvalidDataException error)
         {

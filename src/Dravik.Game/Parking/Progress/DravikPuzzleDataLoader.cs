@@ -3,8 +3,12 @@ namespace Dravik.Game.Parking;
 /// <summary>Hands out the levels by address, and deciphers each only once.</summary>
 public sealed class DravikPuzzleDataLoader : Singleton<DravikPuzzleDataLoader>
 {
-    private readonly ParkingLevelFiles files = new(Run.Current.Content);
+    private readonly ParkingLevelFiles files = new(Run.Current.Content, DataMapStore.Instance.DravikScriptableObject);
     private readonly Dictionary<int, DravikPuzzleModel> puzzleDataCache = [];
+    private Task? readingAhead;
+
+    /// <summary>Loads the level files on a worker, so that no level waits for the disk as it opens.</summary>
+    public Task ReadAhead() => readingAhead ??= Task.Run(files.ReadAhead);
 
     /// <summary>The level's layout; empty when it does not load.</summary>
     public string GetBoard(int chapter, int stage, int game) => GetPuzzleModel(chapter, stage, game)?.board ?? "";

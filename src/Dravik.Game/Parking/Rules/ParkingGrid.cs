@@ -6,7 +6,7 @@ public sealed class ParkingGrid
     public ParkingGrid(LotShape shape, ParkingLotModel lot)
     {
         Shape = shape;
-        blockState = new int[shape.Size, shape.Size];
+        blockState = new int[shape.cubeCount, shape.cubeCount];
         foreach (var car in lot.Cars)
             SetBlockState(car, 1);
     }
@@ -35,7 +35,7 @@ public sealed class ParkingGrid
     public int Getright(VehicleModel car)
     {
         var start = car.Start;
-        while (start + car.Length < Shape.Size && IsFree(car.CellAt(start + car.Length)))
+        while (start + car.Length < Shape.cubeCount && IsFree(car.CellAt(start + car.Length)))
             start++;
         return start;
     }
@@ -53,7 +53,7 @@ public sealed class ParkingGrid
     }
 
     /// <summary>Nothing stands between the target car and the exit.</summary>
-    public bool IsWayOutFree(VehicleModel target) => Getright(target) == Shape.Size - target.Length;
+    public bool IsWayOutFree(VehicleModel target) => Getright(target) == Shape.cubeCount - target.Length;
 
     private bool IsFree((int X, int Y) cell) => blockState[cell.X, cell.Y] != 1;
 }

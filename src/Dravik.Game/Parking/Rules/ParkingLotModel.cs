@@ -3,11 +3,13 @@ using System.Globalization;
 namespace Dravik.Game.Parking;
 
 /// <summary>The size of a square lot and the row whose right edge is the exit.</summary>
-public sealed record LotShape(int Size, int ExitRow)
+public sealed record LotShape(int cubeCount, int exitY)
 {
     public static LotShape Standard { get; } = new(6, 2);
 
     public static LotShape Tutorial { get; } = new(4, 1);
+
+    public int exitX => cubeCount - 1;
 }
 
 /// <summary>The cars of one board. A car's id is its place in the list.</summary>
@@ -33,12 +35,12 @@ public sealed class ParkingLotModel(IReadOnlyList<VehicleModel> cars)
     /// <summary>Why these cars cannot be played on a lot; null when they can.</summary>
     public string? Fault(LotShape shape)
     {
-        if (Cars.Count(car => car.IsTarget) != 1 || Target!.y != shape.ExitRow)
+        if (Cars.Count(car => car.IsTarget) != 1 || Target!.y != shape.exitY)
             return "there must be one target car, in the exit row";
-        var taken = new HashSet<(int, int)>();
+        var (side, taken) = (shape.cubeCount, new HashSet<(int, int)>());
         foreach (var car in Cars)
         {
-            if (car.x < 0 || car.y < 0 || Math.Max(car.x, car.y) >= shape.Size || car.Start + car.Length > shape.Size)
+            if (car.x < 0 || car.y < 0 || Math.Max(car.x, car.y) >= side || car.Start + car.Length > side)
                 return $"car {car} is not on the lot";
             if (!car.Cells().All(taken.Add))
                 return $"car {car} overlaps another";

@@ -49,6 +49,12 @@ public sealed class Dravik4GridBoardLayout(Text caption)
         fingerRoutine = StartRoutine(ShowDrag(fingerObject!, vehicles[step].vModel));
     }
 
+    public void ShowGuideAnimationAgain()
+    {
+        HideGuideAnimation();
+        fingerRoutine = StartRoutine(DelayInvokeUtils.DelayToInvokeDo(ShowGuideAnimation, 0));
+    }
+
     public void HideGuideAnimation()
     {
         fingerRoutine?.Stop();
@@ -68,7 +74,7 @@ public sealed class Dravik4GridBoardLayout(Text caption)
             car.canMove = false;
             State.CompleteGuideOnVehicleId(step);
         }
-        ShowGuideAnimation();
+        ShowGuideAnimationAgain();
     }
 
     [View(ViewName)]

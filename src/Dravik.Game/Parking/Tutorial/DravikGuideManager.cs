@@ -4,7 +4,7 @@ namespace Dravik.Game.Parking;
 public sealed record DravikGuideModel(int vId, int vMove);
 
 /// <summary>Keeps the guided steps of single levels. No screen uses it at present.</summary>
-public sealed class DravikGuideManager : Component
+public sealed class DravikGuideManager : MonoSingleton<DravikGuideManager>
 {
     private static readonly int[] GuidedLevels = [0, 4];
     private static readonly DravikGuideModel[] Configuration = [new(1, 2), new(3, -1), new(2, 4)];
