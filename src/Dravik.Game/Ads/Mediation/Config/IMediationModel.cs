@@ -22,6 +22,4 @@ public interface IMediationModel<TNetwork>
     bool HasKey(string placementKey);
 
     AdNetworkSettings? SettingsOf(TNetwork network);
-
-    int GetPlacementIdOrder(string? placementKey, string? placementId);
 }

@@ -4,7 +4,12 @@ using Entry = Dravik.Game.Ads.Placement<VelqaInterstitialAds.WimrInterstitialAdP
 namespace VelqaInterstitialAds;
 
 public abstract class VelqaInterstitialRequestAbstractStrategy()
-    : RequestStrategy<WimrInterstitialAdPlatform, VelqaInterstitialAdCacheItem>(AdKind.Interstitial);
+    : RequestStrategy<WimrInterstitialAdPlatform, VelqaInterstitialAdCacheItem>(AdKind.Interstitial)
+{
+    public VelqaInterstitialAdsCache? InterstitialCache => Cache as VelqaInterstitialAdsCache;
+
+    public VelqaInterstitialInitializationModel? InterstitialConfig => Config as VelqaInterstitialInitializationModel;
+}
 
 public sealed class VelqaInterstitialRequestStrategyByConfigOrder : VelqaInterstitialRequestAbstractStrategy
 {
@@ -14,5 +19,5 @@ public sealed class VelqaInterstitialRequestStrategyByConfigOrder : VelqaInterst
     public override bool CanRequest(Entry idModel) => IsLoadable(idModel);
 
     public override int GetPlacementIdOrder(string placementKey, string placementId) =>
-        Config?.GetPlacementIdOrder(placementKey, placementId) ?? -1;
+        InterstitialConfig?.GetPlacementIdOrder(placementKey, placementId) ?? -1;
 }

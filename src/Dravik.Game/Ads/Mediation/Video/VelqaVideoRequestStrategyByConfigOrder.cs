@@ -4,7 +4,12 @@ using Entry = Dravik.Game.Ads.Placement<VelqaVideoAds.VelqaVideoAdType>;
 namespace VelqaVideoAds;
 
 public abstract class VelqaVideoRequestAbstractStrategy()
-    : RequestStrategy<VelqaVideoAdType, VelqaVideoAdCacheItem>(AdKind.Video);
+    : RequestStrategy<VelqaVideoAdType, VelqaVideoAdCacheItem>(AdKind.Video)
+{
+    public VelqaVideoAdsCache? VideoCache => Cache as VelqaVideoAdsCache;
+
+    public VelqaVideoInitializationModel? VideoConfig => Config as VelqaVideoInitializationModel;
+}
 
 public sealed class VelqaVideoRequestStrategyByConfigOrder : VelqaVideoRequestAbstractStrategy
 {
@@ -14,5 +19,5 @@ public sealed class VelqaVideoRequestStrategyByConfigOrder : VelqaVideoRequestAb
     public override bool CanRequest(Entry idModel) => IsLoadable(idModel);
 
     public override int GetPlacementIdOrder(string placementKey, string placementId) =>
-        Config?.GetPlacementIdOrder(placementKey, placementId) ?? -1;
+        VideoConfig?.GetPlacementIdOrder(placementKey, placementId) ?? -1;
 }
