@@ -45,6 +45,26 @@ public class HouseCardTests
     }
 
     [Fact]
+    public void A_double_click_that_closes_a_card_does_not_press_what_lies_below()
+    {
+        using var game = Started();
+        var taps = 0;
+        Zuv_AdsManage.ShowInterstitial();
+        game.Step();
+        var point = game.Find("adContinueButton").WorldPosition;
+        game.Run.Root.Add(Kit.Button("below", "", Theme.Go).OnClick(() => taps++)).Node.WorldPosition = point;
+
+        game.TapAt(point);
+        game.Wait(0.2);
+        game.TapAt(point);
+        Assert.Equal(0, taps);
+
+        game.Wait(0.3);
+        game.TapAt(point);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
     public void A_second_ad_fails_to_open_while_a_card_is_up()
     {
         using var game = Started();

@@ -8,7 +8,7 @@ internal sealed class BannerCard(Node[] faces) : Component
     public static Node Build(Action tapped)
     {
         Node[] faces = [.. Featured.All.Select(Face)];
-        var strip = new Node(nameof(BannerCard)) { Persistent = true, SortingOrder = HouseCard.Order - 1 };
+        var strip = new Node(nameof(BannerCard)) { Persistent = true, SortingOrder = HouseCard.Order - 2 };
         strip.Sized(320, 50).Bottom(2).Holding(faces).Attach(new Button()).Clicked += tapped;
         return strip.With(new BannerCard(faces));
     }

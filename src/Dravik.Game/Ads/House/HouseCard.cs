@@ -3,7 +3,10 @@ namespace Dravik.Game.Ads;
 /// <summary>A card that fills the screen, above every view, and keeps the pointer from all of them.</summary>
 public abstract class HouseCard : Component
 {
-    internal const int Order = int.MaxValue / 2;
+    /// <summary>The topmost sorting order. The banner and the debug views count down from it.</summary>
+    internal const int Order = WindowManagerV2.OverlayOrder + 1000;
+
+    private const float DoubleClickSeconds = 0.4f;
 
     private bool ended;
 
@@ -21,7 +24,7 @@ public abstract class HouseCard : Component
     /// <summary>Puts the card on its node, with the content below the ad mark and the close button.</summary>
     protected HouseCard Framed(params INodeHolder[] content)
     {
-        var close = Kit.RoundButton("adCloseButton", Icon.Close, Theme.Asphalt).TopRight(14, 16).OnClick(CloseByButton);
+        var close = Closing(Kit.RoundButton("adCloseButton", Icon.Close, Theme.Asphalt).TopRight(14, 16));
         return new Node(GetType().Name) { SortingOrder = Order, Persistent = true }
             .Stretched()
             .Blocking()
@@ -42,11 +45,13 @@ public abstract class HouseCard : Component
         return button;
     }
 
-    protected void CloseByButton()
+    /// <summary>Makes a button close the card.</summary>
+    protected SlabButton Closing(SlabButton button) => button.OnClick(() =>
     {
         DravikSoundPlayer.PlayButtonClick();
+        SwallowSecondClick(button.Node.WorldRect);
         Close();
-    }
+    });
 
     protected void End(bool watchedToTheEnd)
     {
@@ -64,5 +69,13 @@ public abstract class HouseCard : Component
     {
         if (!ended)
             Interrupted?.Invoke();
+    }
+
+    // A play screen has its restart and hint buttons right below the card's own.
+    private static void SwallowSecondClick(Rect area)
+    {
+        var shield = Run.Current.Root.Add(new Node("doubleClickShield") { SortingOrder = Order - 1 });
+        shield.Sized(area.Width, area.Height).Blocking().WorldPosition = area.Centre;
+        shield.After(DoubleClickSeconds, shield.Destroy);
     }
 }

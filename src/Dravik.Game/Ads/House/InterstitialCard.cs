@@ -22,7 +22,7 @@ public sealed class InterstitialCard : HouseCard
             Kit.Title("title", "DRAVIK", 58, Theme.Hub.Accent).At(0, 264),
             Kit.Label("pitch", "FOUR PUZZLES, ONE TOWN", 15).At(0, 214),
             .. card.tiles,
-            Kit.Button("adContinueButton", "Keep playing", Theme.Go, 240, 58).At(0, -298).OnClick(card.CloseByButton),
+            card.Closing(Kit.Button("adContinueButton", "Keep playing", Theme.Go, 240, 58).At(0, -298)),
         ]);
     }
 

@@ -32,7 +32,12 @@ public sealed class RewardedCard : HouseCard
         return card.Framed([.. card.pages, .. card.dots, reward]);
     }
 
-    protected override void Start() => ShowTime();
+    protected override void Start()
+    {
+        ShowCountdown();
+        ShowDots();
+        progress.Value = 0;
+    }
 
     protected override void Update()
     {
@@ -43,7 +48,9 @@ public sealed class RewardedCard : HouseCard
         }
         if (frame * pages.Length / Frames > page)
             TurnPage();
-        ShowTime();
+        if (frame % Time.FramesPerSecond == 0)
+            ShowCountdown();
+        progress.Value = (float)frame / Frames;
     }
 
     private Node Page(Featured puzzle, int index)
@@ -63,12 +70,13 @@ public sealed class RewardedCard : HouseCard
         coming.Active = true;
         coming.X = Node.Width;
         coming.TweenX(0, 0.25f).Eased(Ease.OutCubic).Unscaled().OnComplete(() => leaving.Active = false);
+        ShowDots();
     }
 
-    private void ShowTime()
+    private void ShowCountdown() => countdown.Value = $"Reward in {Seconds - frame / Time.FramesPerSecond} s";
+
+    private void ShowDots()
     {
-        countdown.Value = $"Reward in {Seconds - frame / Time.FramesPerSecond} s";
-        progress.Value = (float)frame / Frames;
         for (var i = 0; i < dots.Length; i++)
             dots[i].Color = i == page ? Theme.Ink : Theme.Ink.WithAlpha(0.25f);
     }
