@@ -1,5 +1,5 @@
 using Dravik.Game.Ads;
-using Dravik.Game.Frame;
+using Dravik.Game.Economy;
 using Dravik.Game.Hub;
 using Dravik.Game.Services;
 using Dravik.Tools.Shots;
@@ -13,25 +13,25 @@ internal sealed class AdsTour : IShotTour
 {
     public void Run(Camera camera)
     {
-        using var game = TestGame.Empty(camera.Options.WithServices());
-        game.Run.Root.Add(Kit.Screen(Theme.Parking));
-        game.Wait(15);
-
-        Zuv_AdsManage.ShowBanner(0);
-        game.Step();
+        using var game = TestGame.AtHome(tutorialsDone: true, camera.Options);
+        game.TapWhenReady("plumberButton");
+        game.WaitUntil(() => Zuv_AdsManage.isCanShowTransfer, "the first interstitial's time");
         camera.Take(game, "BannerCard");
 
-        Zuv_AdsManage.ShowInterstitial();
+        game.Tap("restartButton");
         game.Wait(1);
         camera.Take(game, nameof(InterstitialCard));
         game.Tap("adCloseButton");
 
-        Zuv_AdsManage.ShowRewardedVideo(null, null, "shots");
+        game.TapWhenReady(CoinIconView.TemplateName);
+        game.TapWhenReady("videoButton");
         game.Wait(0.8);
         camera.Take(game, nameof(RewardedCard));
         game.Wait(3.4);
         camera.Take(game, nameof(RewardedCard) + "-ending");
         game.WatchVideo();
+        game.TapWhenReady("backButton");
+        game.TapWhenReady("homeButton");
 
         DebugEventLogManager.EnableDebugLog();
         PlayAMediatedVideo(game);
@@ -59,7 +59,6 @@ internal sealed class AdsTour : IShotTour
               }
             }
             """);
-        VelqaVideoAdsHelper.Instance.InitializeBuilder<VelqaUnityVideoAdBuilder>();
         game.Ads.Faults = AdFaults.RewardedLoad;
         VelqaAppLaunchControl.Instance.startAds();
         game.Ads.Faults = AdFaults.None;
