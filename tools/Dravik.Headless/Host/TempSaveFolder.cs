@@ -5,6 +5,8 @@ namespace Dravik.Headless;
 /// <summary>A real save folder that is removed afterwards, on a disk that can be made to fail.</summary>
 public sealed class TempSaveFolder : ISaveFolder, IDisposable
 {
+    public const string NoSpace = "No space left on device";
+
     private readonly SaveFolder folder = new(Directory.CreateTempSubdirectory("dravik-").FullName);
     private int writes;
 
@@ -21,7 +23,7 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
     public void Write(string name, byte[] bytes)
     {
         if (DiskIsFull)
-            throw new IOException("No space left on device");
+            throw new IOException(NoSpace);
         folder.Write(name, bytes);
         Interlocked.Increment(ref writes);
     }

@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+
+namespace Dravik.Tools.Monkey;
+
+internal sealed class MonkeyCommand : IToolCommand
+{
+    private readonly Option<int> seed = new("--seed") { Description = "The first seed", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seeds = new("--seeds") { Description = "How many seeds", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> minutes = new("--minutes") { Description = "Game time a seed", DefaultValueFactory = _ => 30 };
+    private readonly Option<bool> tamper = new("--tamper") { Description = "Damages the save before each restart" };
+
+    public Command Create()
+    {
+        var monkey = new Command("monkey", "Plays at random, mistreats the game, and checks what must always hold")
+        {
+            seed, seeds, minutes, tamper,
+        };
+        monkey.Validators.Add(result =>
+        {
+            if (result.Errors.Any() || (result.GetValue(seeds) > 0 && result.GetValue(minutes) > 0))
+                return;
+            result.AddError("--seeds and --minutes must be at least 1.");
+        });
+        monkey.SetAction(result => Play(
+            Enumerable.Range(result.GetValue(seed), result.GetValue(seeds)), result.GetValue(minutes), result.GetValue(tamper)));
+        return monkey;
+    }
+
+    private static int Play(IEnumerable<int> seeds, int minutes, bool tamper)
+    {
+        var coverage = new Coverage();
+        var failed = new ConcurrentBag<int>();
+        var oneByOne = Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+        {
+            var journal = new Journal();
+            try
+            {
+                using var outing = new Outing(seed, tamper, journal, coverage);
+                outing.Play(minutes);
+                Console.WriteLine($"seed {seed} passed: {journal.Steps} steps");
+            }
+            catch (Exception error)
+            {
+                failed.Add(seed);
+                var what = error is Finding ? error.Message : error.ToString();
+                Console.Error.WriteLine($"seed {seed} FAILED: {what}\nThe last steps:\n{journal}\n");
+            }
+        });
+        coverage.Print();
+        Console.WriteLine(failed.IsEmpty ? "All seeds passed." : "Failed seeds: " + string.Join(' ', failed.Order()));
+        return failed.IsEmpty ? 0 : 1;
+    }
+}
