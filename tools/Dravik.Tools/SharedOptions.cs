@@ -19,6 +19,20 @@ internal sealed class SizeOption : Option<string>
     public (int Width, int Height) Value(ParseResult result) => Screen.ParseSize(result.GetRequiredValue(this))!.Value;
 }
 
+internal sealed class CountOption : Option<int>
+{
+    public CountOption(string name, string description, int usual) : base(name)
+    {
+        Description = description;
+        DefaultValueFactory = _ => usual;
+        Validators.Add(result =>
+        {
+            if (result.Tokens is [var given] && int.TryParse(given.Value, out var count) && count < 1)
+                result.AddError($"{name} must be at least 1.");
+        });
+    }
+}
+
 internal sealed class OnlyOption : Option<string>
 {
     public OnlyOption() : base("--only") => Description = "Runs only the classes whose name holds this text";

@@ -6,8 +6,8 @@ namespace Dravik.Tools.Monkey;
 internal sealed class MonkeyCommand : IToolCommand
 {
     private readonly Option<int> seed = new("--seed") { Description = "The first seed", DefaultValueFactory = _ => 1 };
-    private readonly Option<int> seeds = new("--seeds") { Description = "How many seeds", DefaultValueFactory = _ => 1 };
-    private readonly Option<int> minutes = new("--minutes") { Description = "Game time a seed", DefaultValueFactory = _ => 30 };
+    private readonly CountOption seeds = new("--seeds", "How many seeds to play, on all cores", 1);
+    private readonly CountOption minutes = new("--minutes", "The game time of each seed", 30);
     private readonly Option<bool> tamper = new("--tamper") { Description = "Damages the save before each restart" };
 
     public Command Create()
@@ -16,12 +16,6 @@ internal sealed class MonkeyCommand : IToolCommand
         {
             seed, seeds, minutes, tamper,
         };
-        monkey.Validators.Add(result =>
-        {
-            if (result.Errors.Any() || (result.GetValue(seeds) > 0 && result.GetValue(minutes) > 0))
-                return;
-            result.AddError("--seeds and --minutes must be at least 1.");
-        });
         monkey.SetAction(result => Play(
             Enumerable.Range(result.GetValue(seed), result.GetValue(seeds)), result.GetValue(minutes), result.GetValue(tamper)));
         return monkey;

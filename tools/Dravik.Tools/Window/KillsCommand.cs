@@ -24,7 +24,7 @@ internal sealed class KillsCommand : IToolCommand
     public Command Create()
     {
         var game = new Argument<FileInfo>("GAME") { Description = "The desktop game's executable" }.AcceptExistingOnly();
-        var times = new Option<int>("--times") { Description = "Kills that must hit a write", DefaultValueFactory = _ => 200 };
+        var times = new CountOption("--times", "How many kills must hit a write", 200);
         var kills = new Command("kills", "Kills the real game while it saves, and checks the save; needs a display") { game, times };
         kills.SetAction(result =>
         {
