@@ -24,6 +24,16 @@ public class ParkingSolverTests
     }
 
     [Theory]
+    [InlineData(0, "2:-1 3:1 7:1 0:3 5:-1 4:1 2:-3 6:-1 3:2 5:3 1:3 5:-1 3:-1 7:2")]
+    [InlineData(4, "5:1 6:2 1:-1 3:-1 7:-2 4:-2 8:1 0:3 7:-1 3:1 6:-1 5:-1 8:2 10:1")]
+    public void Of_several_shortest_solutions_the_first_in_search_order_is_given(int sample, string expected)
+    {
+        var moves = DravikHintFixer.ResolveCurrentPuzzle(ParkingSolverDriver.Samples[sample], int.MaxValue)!.Chain();
+
+        Assert.Equal(expected, string.Join(' ', moves.Select(move => $"{move.carId}:{move.moveStep}")));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(9_000)]
     [InlineData(26_399)]
