@@ -20,8 +20,10 @@ public partial class ArchitectureTests
     [Fact]
     public void The_engine_knows_no_game_and_neither_knows_the_window()
     {
-        Assert.DoesNotContain(EngineCode.GetReferencedAssemblies(), name => name.Name!.StartsWith("Dravik", StringComparison.Ordinal));
-        Assert.DoesNotContain([.. EngineCode.GetReferencedAssemblies(), .. GameCode.GetReferencedAssemblies()], name => name.Name!.Contains("SDL"));
+        Assert.DoesNotContain(
+            EngineCode.GetReferencedAssemblies(), name => name.Name!.StartsWith("Dravik", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            [.. EngineCode.GetReferencedAssemblies(), .. GameCode.GetReferencedAssemblies()], name => name.Name!.Contains("SDL"));
     }
 
     [Fact]
@@ -41,17 +43,23 @@ public partial class ArchitectureTests
         Assert.Empty(
             from type in EngineCode.GetTypes().Concat(GameCode.GetTypes())
             where !type.FullName!.Contains('<') && !type.IsDefined(typeof(System.CodeDom.Compiler.GeneratedCodeAttribute))
-            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            from field in type.GetFields(
+                BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             where !field.IsInitOnly && !field.IsLiteral
             select $"{type.Name}.{field.Name}");
 
-    private static bool IsIn(string file, params string[] folders) => folders.Any(folder => file.StartsWith(folder, StringComparison.Ordinal));
+    private static bool IsIn(string file, params string[] folders) =>
+        folders.Any(folder => file.StartsWith(folder, StringComparison.Ordinal));
 
     private static IEnumerable<string> Uses(Func<string, bool> inFile, Func<IType, bool> isForbidden)
     {
         var users = Code.Types.Where(type => FilesOf[OutermostName(type)].Any(inFile)).ToList();
         Assert.NotEmpty(users);
-        return users.SelectMany(type => type.Dependencies.Where(use => isForbidden(use.Target)).Select(use => $"{type.Name} uses {use.Target.Name}")).Distinct();
+        return users
+            .SelectMany(type => type.Dependencies
+                .Where(use => isForbidden(use.Target))
+                .Select(use => $"{type.Name} uses {use.Target.Name}"))
+            .Distinct();
     }
 
     private static string OutermostName(IType type) => type.FullName.Split('+', '`')[0];
@@ -63,7 +71,9 @@ public partial class ArchitectureTests
             from file in Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
             let source = File.ReadAllText(file)
             from type in TopLevelType().Matches(source)
-            select (Name: $"{Namespace().Match(source).Groups[1]}.{type.Groups[1]}", File: Path.GetRelativePath(root, file).Replace('\\', '/')))
+            select (
+                Name: $"{Namespace().Match(source).Groups[1]}.{type.Groups[1]}",
+                File: Path.GetRelativePath(root, file).Replace('\\', '/')))
             .ToLookup(pair => pair.Name, pair => pair.File);
     }
 

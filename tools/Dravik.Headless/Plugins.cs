@@ -1,6 +1,6 @@
 namespace Dravik.Headless;
 
-/// <summary>Finds the players, level sets, tours and benchmarks beside their interface, so that adding one is adding one file.</summary>
+/// <summary>Finds the players, level sets, tours and benchmarks beside their interface, so that none is listed.</summary>
 public static class Plugins
 {
     public static IReadOnlyList<T> All<T>() =>

@@ -17,9 +17,11 @@ public sealed class ContentOption : Option<DirectoryInfo>
 
 public static class ContentWriting
 {
-    public static void Write(this ContentFolder content, string file, string text) => File.WriteAllText(content.Prepare(file), text);
+    public static void Write(this ContentFolder content, string file, string text) =>
+        File.WriteAllText(content.Prepare(file), text);
 
-    public static void Write(this ContentFolder content, string file, byte[] bytes) => File.WriteAllBytes(content.Prepare(file), bytes);
+    public static void Write(this ContentFolder content, string file, byte[] bytes) =>
+        File.WriteAllBytes(content.Prepare(file), bytes);
 
     private static string Prepare(this ContentFolder content, string file)
     {

@@ -38,7 +38,8 @@ public sealed record GameOptions
 
     private sealed class ChangedContent(IContent rest, string changedFile, string? text) : IContent
     {
-        public byte[]? Read(string file) => file != changedFile ? rest.Read(file) : text == null ? null : System.Text.Encoding.UTF8.GetBytes(text);
+        public byte[]? Read(string file) =>
+            file != changedFile ? rest.Read(file) : text == null ? null : System.Text.Encoding.UTF8.GetBytes(text);
 
         public IReadOnlyList<string> List(string folder) => rest.List(folder);
     }

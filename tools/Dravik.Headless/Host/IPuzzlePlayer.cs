@@ -12,7 +12,7 @@ public interface IPuzzlePlayer
     /// <summary>Waits until the board takes input, and plays it from whatever state it is in up to the winning move.</summary>
     void Solve(TestGame game);
 
-    /// <summary>How the picture and the model of a board at rest differ; null when they agree, or while something moves.</summary>
+    /// <summary>How the picture and the model of a board at rest differ; null when they agree or something moves.</summary>
     string? Disagreement(TestGame game);
 }
 

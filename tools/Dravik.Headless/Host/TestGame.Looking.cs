@@ -22,7 +22,8 @@ public sealed partial class TestGame
 
     public IEnumerable<Node> FindAll(string name) =>
         name.Split('/')
-            .Aggregate((IEnumerable<Node>)[Run.Root], (roots, part) => roots.SelectMany(root => root.Descendants()).Where(it => it.Name == part))
+            .Aggregate((IEnumerable<Node>)[Run.Root], (roots, part) =>
+                roots.SelectMany(root => root.Descendants()).Where(it => it.Name == part))
             .Where(IsShown)
             .Distinct()
             .OrderByDescending(node => Lineage(node).Sum(it => (long)it.SortingOrder));
@@ -40,7 +41,8 @@ public sealed partial class TestGame
         Find(name).GetAllInChildren<Text>().FirstOrDefault(text => IsShown(text.Node))?.Value
         ?? throw new InvalidOperationException($"{name} shows no text.");
 
-    public double WaitForView(string viewName, double mostSeconds = 30) => WaitUntil(() => TopView == viewName, viewName, mostSeconds);
+    public double WaitForView(string viewName, double mostSeconds = 30) =>
+        WaitUntil(() => TopView == viewName, viewName, mostSeconds);
 
     /// <summary>Steps until a tap on the node would work.</summary>
     public double WaitFor(string name, double mostSeconds = 30) =>

@@ -10,7 +10,8 @@ public sealed partial class TestGame
 
     /// <summary>Whether the pointer, at the node's middle, would reach it or something inside it.</summary>
     public bool CanReach(Node node) =>
-        Run.Input.HitTest(node.WorldRect.Centre) is { } hit && (hit.IsWithin(node) || (!node.TakesInput && hit == NearestTarget(node)));
+        Run.Input.HitTest(node.WorldRect.Centre) is { } hit
+        && (hit.IsWithin(node) || (!node.TakesInput && hit == NearestTarget(node)));
 
     public bool CanTap(Node node) => CanReach(node) && node.GetInParents<Button>()?.Interactable != false;
 
@@ -21,7 +22,8 @@ public sealed partial class TestGame
     {
         var point = node.WorldRect.Centre;
         if (!CanReach(node))
-            throw new InvalidOperationException($"{node} cannot be tapped: at {point} is {Run.Input.HitTest(point)?.Path ?? "nothing"}.");
+            throw new InvalidOperationException(
+                $"{node} cannot be tapped: at {point} is {Run.Input.HitTest(point)?.Path ?? "nothing"}.");
         TapAt(point);
     }
 

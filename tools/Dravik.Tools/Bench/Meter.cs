@@ -52,7 +52,7 @@ public sealed class Meter
         Report(name + ".allocated", Percentile(frames.Select(frame => (double)frame.Bytes), 0.5), "bytes/frame");
     }
 
-    /// <summary>The frames that pass while something is played: their median, and the worst, which should stay under 16.7 ms.</summary>
+    /// <summary>The frames while something is played: their median, and the worst, which should stay under 16.7 ms.</summary>
     public void Play(string name, TestGame game, Action play)
     {
         var times = Frames(game, play, inFull: false).ConvertAll(frame => frame.Milliseconds);

@@ -23,7 +23,8 @@ internal sealed class KitTour : IShotTour
         var dialog = Kit.Dialog("A DIALOG", Theme.Hub.Accent, 330);
         var panel = screen.Add(dialog.Panel.Bottom(50));
         dialog.AddCloseButton();
-        panel.Add(Kit.Sentence("words", "Slide the cars aside and let the <color=#F0483E>red one</color> out of the lot.", 280, 50).Top(48));
+        panel.Add(Kit.Sentence(
+            "words", "Slide the cars aside and let the <color=#F0483E>red one</color> out of the lot.", 280, 50).Top(48));
         panel.Add(Kit.ProgressBar("bar", 180, 24, Theme.Reward).TopLeft(24, 120)).Value = 0.6f;
         panel.Add(Kit.Switch("switch").TopRight(24, 110)).ConfigSwitcher(true);
         panel.Add(Kit.Button("hint", "MAX", Theme.Reward, 130, icon: Icon.Hint).TopLeft(24, 168));

@@ -13,7 +13,7 @@ public sealed class Camera(string folder, GameOptions options)
     /// <summary>Start each game from these; they hold the size that was asked for.</summary>
     public GameOptions Options { get; } = options;
 
-    /// <summary>Saves the screen under a name, by default the top view's. A logged fault, such as a missing sprite, fails it.</summary>
+    /// <summary>Saves the screen, by default under the top view's name. It fails once a fault was logged.</summary>
     public void Take(TestGame game, string? name = null)
     {
         var path = Path.Combine(folder, (name ?? game.TopView) + ".png");

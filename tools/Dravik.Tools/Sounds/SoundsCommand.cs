@@ -27,7 +27,8 @@ internal sealed class SoundsCommand : IToolCommand
         ["Stage_Slide"] = new Track(0.25).Whoosh(0, 0.26, 0.2, 3).Note(Voice.Marimba, 0.12, 79, 0.14, 0.2),
         ["Car_Move"] = new Track(0.35).Whoosh(0, 0.16, 0.07, 2.5).Note(Voice.Pop, 0.04, 55, 0.12, slide: -5),
         ["Dravik_CarHorn"] = new Track(0.25).Notes(Voice.Horn, 0, 0, 0.1, 1, 67, 71).Notes(Voice.Horn, 0.19, 0, 0.22, 1, 67, 71),
-        ["Dravik_Game_Start"] = new Track(0.38).Notes(Voice.Marimba, 0, 0.11, 0.3, 1, 67, 72, 76).Notes(Voice.Bell, 0.33, 0, 0.8, 0.6, 72, 79),
+        ["Dravik_Game_Start"] = new Track(0.38).Notes(Voice.Marimba, 0, 0.11, 0.3, 1, 67, 72, 76)
+            .Notes(Voice.Bell, 0.33, 0, 0.8, 0.6, 72, 79),
         ["LuckDraw_scroll"] = new Track(0.22).Note(Voice.Pop, 0, 86, 0.03),
         ["LuckDraw_get_coinsReward"] = Fanfare().Notes(Voice.Bell, 0.5, 0.06, 0.4, 0.3, 91, 96, 100, 96),
         ["click_success"] = new Track(0.33).Notes(Voice.Marimba, 0, 0.07, 0.16, 1, 76, 81),
@@ -40,5 +41,6 @@ internal sealed class SoundsCommand : IToolCommand
     };
 
     private static Track Fanfare() =>
-        new Track(0.42).Notes(Voice.Marimba, 0, 0.1, 0.3, 1, 72, 76, 79, 84).Notes(Voice.Bell, 0.4, 0.01, 0.9, 0.5, 76, 79, 84, 88);
+        new Track(0.42).Notes(Voice.Marimba, 0, 0.1, 0.3, 1, 72, 76, 79, 84)
+            .Notes(Voice.Bell, 0.4, 0.01, 0.9, 0.5, 76, 79, 84, 88);
 }

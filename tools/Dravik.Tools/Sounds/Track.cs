@@ -5,7 +5,7 @@ namespace Dravik.Tools.Sounds;
 
 /// <summary>A mono recording that notes are mixed into. Pitches are MIDI numbers: 60 is middle C.</summary>
 /// <param name="peak">The loudest sample of the result, as a share of full scale.</param>
-/// <param name="loopSeconds">For a loop: what rings on past its end is mixed into its start, so that it joins without a seam.</param>
+/// <param name="loopSeconds">For a loop: what rings on past its end is mixed into its start, which leaves no seam.</param>
 internal sealed class Track(double peak, double? loopSeconds = null)
 {
     private const int Rate = 32_000;

@@ -13,7 +13,8 @@ public sealed class VelqaAtlasSpriteLoader
             Resources.Preload(Run.Current.Content, ["Atlas/" + atlasName]);
     }
 
-    public static void PreloadSprite(string spriteName, string atlasName) => (LoadSprite(spriteName, atlasName) as SvgSprite)?.Prepare();
+    public static void PreloadSprite(string spriteName, string atlasName) =>
+        (LoadSprite(spriteName, atlasName) as SvgSprite)?.Prepare();
 
     public static Sprite? LoadSprite(string? spriteName, string? atlasName) =>
         string.IsNullOrEmpty(spriteName) || string.IsNullOrEmpty(atlasName) ? null : Pool.Load(spriteName, atlasName);
