@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Dravik.Game.Services;
 using Dravik.Headless;
 using ZUV;
@@ -29,6 +30,26 @@ public class AnalyticsTests
                 new HostMessage("unity_cal_event", """{"key":"a_b","value":"1_2","count":5,"event_name":"coins"}"""),
             ],
             game.Host.Received);
+    }
+
+    [Theory]
+    [InlineData("playButton", "game_replacement times:Maple Park_Stage0", "play_game gameinfo:dravik")]
+    [InlineData("connectButton", "game_replacement times:onyxline", "play_game gameinfo:fill", "play_fill_games gameinfo:1")]
+    [InlineData("plumberButton", "game_replacement times:plumber_pipe", "play_game gameinfo:plumber")]
+    [InlineData("numPuzzleGameButton", "game_replacement times:quillo", "play_game gameinfo:quillo")]
+    public void Each_puzzle_tells_the_host_once_of_a_restart_and_of_a_win(string homeButton, params string[] expected)
+    {
+        using var game = TestGame.AtHome(tutorialsDone: true, new GameOptions().WithHost());
+        game.Tap(homeButton);
+        game.Wait(2);
+        var before = game.Host.Received.Count;
+
+        game.Tap("restartButton");
+        game.Ads.OpenCard?.Close();
+        game.Solve();
+
+        var events = game.Host.Received.Skip(before).Select(message => JsonNode.Parse(message.Text!)!);
+        Assert.Equal(expected, events.Select(sent => $"{sent["event_name"]} {sent["key"]}:{sent["value"]}"));
     }
 
     [Fact]
