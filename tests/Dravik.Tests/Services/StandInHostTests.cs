@@ -14,6 +14,7 @@ public class StandInHostTests
     [InlineData("""{"messages": {}}""", "must be a list")]
     [InlineData("""{"messages": [{"name": "a"}, 4]}""", "message 2")]
     [InlineData("""{"messages": [{"name": "\ud800"}]}""", "Unicode")]
+    [InlineData("""{"device": {"country_code": "\ud800"}}""", "Unicode")]
     [InlineData("""{"remote_settings": []}""", "must be an object")]
     public void A_malformed_file_is_refused_with_its_reason(string json, string reason) =>
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => HostFile.Parse(json)).Message);
@@ -35,6 +36,14 @@ public class StandInHostTests
         Assert.Single(game.Host.Received, message => message.Name == "unity_set_up_finished");
         Assert.Contains(new("unity_log_event", """{"key":"","value":"","event_name":"launch"}"""), game.Host.Received);
         Assert.Empty(game.Platform.Faults);
+    }
+
+    [Fact]
+    public void A_message_that_mutes_the_music_counts_before_any_sound_has_played()
+    {
+        const string Host = """{"messages": [{"name": "SettingPage_ShutUpBGM"}]}""";
+        using var game = TestGame.AtHome(options: new GameOptions().WithHost(Host));
+        Assert.Equal(0, game.Run.Sound.MusicVolume);
     }
 
     [Fact]

@@ -25,6 +25,9 @@ public sealed class HQSound
 
     private static HQSound State => Run.Current.Get<HQSound>();
 
+    /// <summary>The first sound does this too, but a host may ask for silence before there has been one.</summary>
+    public static void ListenToHost() => _ = State;
+
     /// <summary>The type and the loop setting are those of the first request for the name.</summary>
     public static int PlaySound(string? soundName, SoundType type, float volume, bool loop)
     {

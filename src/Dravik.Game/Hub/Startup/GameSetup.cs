@@ -85,6 +85,7 @@ public sealed class GameSetup
         MessageConnectUnityClient.Instance.ConnectWithCClient();
         VelqaConfigCache.Instance.RegisterAsAnObserverToReceiveNativeConfig();
         VelqaUserInfoCache.Instance.RegisterAsAnObserveToReceiveNativeUser();
+        HQSound.ListenToHost();
     }
 
     private void startUnityLaunchProcessIfNeeded()

@@ -8,7 +8,7 @@ public readonly record struct HostMessage(string Name, string? Text);
 public sealed record HostFile(
     IReadOnlyList<HostMessage> Messages,
     IReadOnlyDictionary<string, JsonElement> RemoteSettings,
-    IReadOnlyDictionary<string, JsonElement> Device)
+    IReadOnlyDictionary<string, string?> Device)
 {
     // Deeper than the game's own readers go, so that what a message holds is theirs to judge.
     private static readonly JsonDocumentOptions Options = new() { MaxDepth = 1024 };
@@ -36,7 +36,8 @@ public sealed record HostFile(
             Require(root.ValueKind == JsonValueKind.Object, "it must hold one JSON object.");
             foreach (var name in root.EnumerateObject().Select(member => member.Name))
                 Require(name is "messages" or "remote_settings" or "device", $"\"{name}\" is not a known member.");
-            return new(ReadMessages(root), ReadValues(root, "remote_settings"), ReadValues(root, "device"));
+            var device = ReadValues(root, "device").ToDictionary(fact => fact.Key, fact => AsText(fact.Value));
+            return new(ReadMessages(root), ReadValues(root, "remote_settings"), device);
         }
         catch (JsonException e)
         {
@@ -49,7 +50,7 @@ public sealed record HostFile(
     }
 
     /// <summary>A string as it is, null as null, and anything else as its JSON.</summary>
-    internal static string? AsText(JsonElement value) => value.ValueKind switch
+    private static string? AsText(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Undefined or JsonValueKind.Null => null,
         JsonValueKind.String => value.GetString(),

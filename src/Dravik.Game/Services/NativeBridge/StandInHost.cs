@@ -38,7 +38,7 @@ public sealed class StandInHost(HostFile script) : INativeHost, IRemoteSettings
         return null;
     }
 
-    public string? DeviceFact(string name) => HostFile.AsText(script.Device.GetValueOrDefault(name));
+    public string? DeviceFact(string name) => script.Device.GetValueOrDefault(name);
 
     public void DeleteUserInfoFromDevice() => Send("delete_user_info_from_device", null);
 
