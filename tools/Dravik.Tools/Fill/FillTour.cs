@@ -15,6 +15,8 @@ internal sealed class FillTour : IShotTour
         {
             using var game = FillGame.AtLevel(stage, 20, camera.Options with { Seed = stage });
             var level = FillPlayer.Board(game).gamepaly.map;
+            game.Wait(2);
+            camera.Take(game, $"QXRunView_{level.Row}x{level.Col}_start");
             FillPlayer.Draw(game, level.Path.Take(level.Path.Count / 2));
             game.Wait(1.5);
             camera.Take(game, $"QXRunView_{level.Row}x{level.Col}");

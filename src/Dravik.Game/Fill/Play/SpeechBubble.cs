@@ -1,19 +1,19 @@
 namespace Dravik.Game.Fill;
 
-/// <summary>The car's reminder of the goal.</summary>
+/// <summary>The car's reminder of the goal. It is one slim line between two rows, so that every cell can still be read.</summary>
 public sealed class SpeechBubble : Component
 {
-    private const float Width = 138;
-    private const float Height = 52;
+    private const float Width = 122;
+    private const float Height = 22;
 
     public required Node balloon;
     public required Node tail;
 
     public static SpeechBubble Build()
     {
-        var words = Kit.Sentence("words", "Pave every tile,\nthen park me!", Width - 12, Height - 6, 14, Color.White).At(0, 2);
-        var balloon = FillTemplates.Picture("balloon", "qx_bubble").Sized(Width, Height).Holding(words).Node;
-        var tail = FillTemplates.Picture("tail", "qx_bubble_tail").Pivoted(0, 0).Node;
+        var words = Kit.Label("words", "Pave every tile!", 13, Color.White, Width - 14);
+        var balloon = Kit.Box("balloon", Theme.Ink, Width, Height).Holding(words).Node;
+        var tail = FillTemplates.Picture("tail", "qx_bubble_tail").Pivoted(0.5f, 1).Node;
         return new Node("dialog").Inactive().Holding(tail, balloon).Attach(new SpeechBubble { balloon = balloon, tail = tail });
     }
 
@@ -21,9 +21,9 @@ public sealed class SpeechBubble : Component
     public void PlaceBeside(Node car)
     {
         var side = car.X < 0 ? 1 : -1;
-        Node.AnchoredPosition = car.AnchoredPosition + new Vector2(side * 0.42f, 0.1f) * car.Size;
-        tail.Scale = new Vector2(side, 1);
-        balloon.At(side * (Width / 2 - 8), Height / 2 + 9);
+        Node.AnchoredPosition = car.AnchoredPosition + new Vector2(side, 1) * car.Size / 2;
+        tail.At(side * 2, 2 - Height / 2).Scale = new Vector2(side, 1);
+        balloon.X = side * (Width / 2 - 10);
         Node.BringToFront();
         Hide();
     }
