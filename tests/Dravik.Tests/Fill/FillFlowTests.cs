@@ -104,7 +104,7 @@ public class FillFlowTests
         using var game = AtFirstLevel(new GameOptions().WithFile(QXDataParse.LevelFile + ".txt", file));
         game.Wait(1);
 
-        Assert.True(game.Shows("missingNotice"));
+        Assert.True(game.Shows("loadFailure"));
         Assert.Contains(game.Platform.Faults, line => line.StartsWith("Fill level 1 ", StringComparison.Ordinal));
         game.TapAt(game.Find("hintButton").WorldPosition);
         game.Tap(wayOut);

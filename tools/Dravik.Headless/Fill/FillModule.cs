@@ -10,10 +10,17 @@ public static class FillModule
     /// <summary>The module's home, for a player who knows the rules and whose host reports so many coins.</summary>
     public static TestGame Boot(GameOptions? options = null, int coins = 1250)
     {
-        var game = TestGame.Boot(((options ?? new GameOptions()) with { Scene = ModuleScene.Name })
-            .WithHost()
-            .WithSaved(() => CommonDataManager.Instance.ShowGuide = false));
+        var game = BootAlone((options ?? new GameOptions()).WithHost());
         ReportCoins(game, coins);
+        game.Step();
+        return game;
+    }
+
+    /// <summary>The same without a host, as on the desktop.</summary>
+    public static TestGame BootAlone(GameOptions options)
+    {
+        var game = TestGame.Boot(
+            (options with { Scene = ModuleScene.Name }).WithSaved(() => CommonDataManager.Instance.ShowGuide = false));
         game.Wait(1);
         return game;
     }

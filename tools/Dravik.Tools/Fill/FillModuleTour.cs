@@ -1,5 +1,6 @@
 using System.Numerics;
 using Dravik.Engine;
+using Dravik.Game.Ads;
 using Dravik.Game.Fill;
 using Dravik.Game.Frame;
 using Dravik.Headless.Fill;
@@ -12,6 +13,7 @@ internal sealed class FillModuleTour : IShotTour
     public void Run(Camera camera)
     {
         Home(camera);
+        Alone(camera);
         Rewards(camera);
         Results(camera);
     }
@@ -47,6 +49,16 @@ internal sealed class FillModuleTour : IShotTour
         WindowManagerV2.ShowDialog<QXLockView>(QXViewConst.GameLock).ConfigLockModel(new QXLockModel(6));
         game.Step();
         camera.Take(game);
+    }
+
+    private static void Alone(Camera camera)
+    {
+        using var game = FillModule.BootAlone(camera.Options.WithFailingAds(AdFaults.RewardedLoad));
+        camera.Take(game, "QXHomeView_no_host");
+        FillModule.Open(game, QXViewConst.Store);
+        game.Tap("freeButton");
+        game.Wait(1);
+        camera.Take(game, "QXStoreView_no_video");
     }
 
     private static void Rewards(Camera camera)

@@ -10,7 +10,6 @@ public sealed class DravikWatchVideoProcessControl : Component
     private const string Place = GameSetup.TYPE_HINT;
     private const double DebounceSeconds = 3;
     private const double WaitingSeconds = 3;
-    private const float FadeSeconds = 0.25f;
 
     public required Node m_Toast;
     public string VideoLoadingViewName = DravikLoadingAlert.ViewName;
@@ -31,9 +30,7 @@ public sealed class DravikWatchVideoProcessControl : Component
     /// <summary>Gives a view's template a runner with its toast. Call it last, so that the toast is drawn on top.</summary>
     public static DravikWatchVideoProcessControl AddTo(Node view) => view.Attach(new DravikWatchVideoProcessControl
     {
-        m_Toast = view.Add(Kit.Box("toast", Theme.Ink, 330, 46).Bottom(76)).Node.Holding(
-            Kit.Picture("rim", Shapes.Frame(Color.White.WithAlpha(0.5f), Shapes.Round, 2)).Stretched(),
-            Kit.Sentence("text", "No video right now. Try again later.", 300, 40, 16, Color.White)),
+        m_Toast = view.Add(Kit.Toast("No video right now. Try again later.")),
     });
 
     public bool DuringVideoAds() => Time.Seconds - mVideoAdsBeginTime < DebounceSeconds;
@@ -94,8 +91,6 @@ public sealed class DravikWatchVideoProcessControl : Component
             Log.Info("OnRewardFail TYPE_HINT 1 ");
     }
 
-    protected override void Awake() => m_Toast.Alpha = 0;
-
     // The waiting view blocks all input, so it must go when the routine that would close it does.
     protected override void OnDisable() => StopWaiting();
 
@@ -109,7 +104,7 @@ public sealed class DravikWatchVideoProcessControl : Component
     {
         yield return Wait.Seconds(WaitingSeconds);
         StopWaiting();
-        m_Toast.Sequence().Then(m_Toast.TweenGroupAlpha(1, FadeSeconds)).Pause(2).Then(m_Toast.TweenGroupAlpha(0, FadeSeconds));
+        m_Toast.Flash(2);
     }
 
     private void StopWaiting()

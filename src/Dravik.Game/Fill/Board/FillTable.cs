@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Dravik.Game.Play;
 
 namespace Dravik.Game.Fill;
 
@@ -28,10 +29,7 @@ public sealed class FillTable : Component
     public static FillTable Build()
     {
         var panel = FillTemplates.Picture("GameBg", "qx_panel").Node;
-        var notice = new Node("missingNotice").Inactive().Holding(
-            FillTemplates.Picture("tree", "qx_scenery1").Sized(110).At(0, 66),
-            Kit.Label("title", "Road closed", 28).At(0, -22),
-            Kit.Sentence("text", "This level cannot be loaded.\nPlease pick another one.", 290, 56).At(0, -76));
+        var notice = LoadFailureNotice.Create();
         return new Node("table").Holding(panel, notice).Attach(new FillTable { GameBgRect = panel, missingNotice = notice });
     }
 
@@ -44,7 +42,7 @@ public sealed class FillTable : Component
         (board, hint) = (null, null);
         GameBgRect.Size = panelSize ?? GetGameBGSize(map?.Row ?? 0, map?.Col ?? 0);
         Node.Scale = new Vector2(Math.Min(1, (Screen.DesignSize.X - 2 * SideGap) / (GameBgRect.Width - 2 * PanelMargin)));
-        missingNotice.Active = map == null;
+        (GameBgRect.Active, missingNotice.Active) = (map != null, map == null);
         if (map == null)
             return null;
         board = QXBoard.Create(Node, map);

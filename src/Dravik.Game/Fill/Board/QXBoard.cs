@@ -5,6 +5,8 @@ public sealed class QXBoard : Component, IPointerDownHandler, IPointerUpHandler,
 {
     public const string TemplateName = "QXBoard";
 
+    private const float TurnSeconds = 0.15f;
+
     public required Node grid;
     public required QXFinishAnimation finishAnimation;
 
@@ -66,9 +68,8 @@ public sealed class QXBoard : Component, IPointerDownHandler, IPointerUpHandler,
             if (cell.type == QXCellType.None)
                 cell.bgImg.Sprite = QXSkinManager.Instance.Scenery(scenery++);
             cell.OnMouseEnter += entered => currentCell = entered;
-            cell.body.Scaled(0).TweenScale(1, 0.4f).Delayed(0.2f + 0.05f * (x + y));
         }
-        this.After(0.6f + 0.05f * Math.Min(map.Row, map.Col), () => DidShowCellAnimationDone?.Invoke());
+        ShowCellAnimation();
         cells[start].road.Scale = Vector2.Zero;
         ClearRoute();
         cues = new StartCues(cells, start);
@@ -126,6 +127,13 @@ public sealed class QXBoard : Component, IPointerDownHandler, IPointerUpHandler,
         return new Node(TemplateName).Holding(grid, finish).With(new QXBoard { grid = grid, finishAnimation = finish });
     }
 
+    private void ShowCellAnimation()
+    {
+        foreach (var ((x, y), cell) in cells)
+            cell.body.Scaled(0).TweenScale(1, 0.4f).Delayed(0.2f + 0.05f * (x + y));
+        this.After(0.6f + 0.05f * Math.Min(gamepaly.map.Row, gamepaly.map.Col), () => DidShowCellAnimationDone?.Invoke());
+    }
+
     private void Touch()
     {
         if (currentCell == null || gamepaly.IsFinish())
@@ -154,7 +162,9 @@ public sealed class QXBoard : Component, IPointerDownHandler, IPointerUpHandler,
     private void FaceFirstStep()
     {
         cues?.Retire();
-        fohint?.CarRotateAnitation(gamepaly.GetCellByIndex(1) - gamepaly.GetCellByIndex(0), 0.15f);
+        var step = gamepaly.GetCellByIndex(1) - gamepaly.GetCellByIndex(0);
+        finishAnimation.CarRotateAnitation(step, TurnSeconds);
+        fohint?.CarRotateAnitation(step, TurnSeconds);
     }
 
     private void GameFinishAnimation()

@@ -30,6 +30,8 @@ public sealed class QXFinishAnimation : Component
         var geometry = new BoardGeometry(map);
         Node.Visible = true;
         loveGo.Scaled(0.36f).TweenScale(0.48f, 0.35f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+        // After a quick stroke the car may still be turning towards its first step.
+        carImg.KillTweens();
         ChangeCarRotation(map.Path[1] - map.Path[0]);
         var seconds = (map.Path.Count - 1) * geometry.Cell / UnitsPerSecond;
         pathAnimation = carImg.TweenPath(geometry.CentreLine(), seconds).Facing(0).Eased(Ease.Linear).OnComplete(() =>
@@ -44,6 +46,17 @@ public sealed class QXFinishAnimation : Component
 
     public void ChangeCarRotation(QXPos dir) => carImg.Node.Rotation = dir.Heading ?? carImg.Node.Rotation;
 
+    public void CarRotateAnitation(QXPos dir, float durtime) => carImg.TurnCar(dir, durtime);
+
+    public void FinishLoveComplete()
+    {
+        loveGo.KillTweens();
+        OnComplete?.Invoke();
+    }
+
+    /// <summary>The layer has no entrance: it shows when the drive starts.</summary>
+    public void AppearAnimation() { }
+
     internal static QXFinishAnimation Build()
     {
         var end = FillTemplates.Picture("endRoad", "qx_endRoad");
@@ -52,11 +65,5 @@ public sealed class QXFinishAnimation : Component
         car.Smooth = true;
         return new Node("finish") { Visible = false }.Stretched().Holding(end, car, love)
             .Attach(new QXFinishAnimation { carImg = car, endRoadImg = end, loveGo = love });
-    }
-
-    private void FinishLoveComplete()
-    {
-        loveGo.KillTweens();
-        OnComplete?.Invoke();
     }
 }

@@ -1,5 +1,7 @@
 namespace Dravik.Game.Fill;
 
+public delegate void QXCellOnEnter(QXGameCell cell);
+
 /// <summary>One cell on screen: its ground, and its piece of the road.</summary>
 public sealed class QXGameCell : Component, IPointerEnterHandler
 {
@@ -20,7 +22,7 @@ public sealed class QXGameCell : Component, IPointerEnterHandler
 
     private QXStartDirectionIndicator? directionIndicator;
 
-    public event Action<QXGameCell>? OnMouseEnter;
+    public event QXCellOnEnter? OnMouseEnter;
 
     /// <summary>The piece on show and its turn; null while the cell has no road.</summary>
     public (QXSkinRoad Piece, float Degrees)? Shown { get; private set; }
@@ -57,18 +59,26 @@ public sealed class QXGameCell : Component, IPointerEnterHandler
         roadImg.KillTweens();
         roadImg.Alpha = 1;
         roadImg.Node.Scale = Vector2.One;
-        if (Shown is not var (piece, degrees))
+        if (node == null)
             return;
+        var piece = node.Shape.Piece;
         roadImg.Sprite = QXSkinManager.Instance.Road(piece);
         lineImg.Sprite = QXSkinManager.Instance.Line(piece);
         lineImg.Enabled = piece != QXSkinRoad.Start;
-        road.Rotation = degrees;
+        RotationRoad(node.lastPos, node.currPos, node.nextPos);
         if (animation && node is { HasLast: true, HasNext: false })
         {
             roadImg.Node.Scale = Vector2.UnitY;
             roadImg.TweenScaleX(1, GrowSeconds).Eased(Ease.OutBack);
         }
     }
+
+    public void RotationRoad(QXPos dir) => road.Rotation = dir.Heading ?? road.Rotation;
+
+    public void RotationRoad(QXPos lastPos, QXPos currPos, QXPos nextPos) =>
+        road.Rotation = new QXIndex(lastPos, currPos, nextPos).Shape.Degrees;
+
+    public void SetHide(bool hide) => body.Visible = !hide;
 
     public void AddDirectionIndicator(Direction direction)
     {

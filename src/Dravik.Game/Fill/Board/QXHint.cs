@@ -54,11 +54,7 @@ public sealed class QXHint : Component
             pathAnim = Trace(first, hintNumber - 1, Path.Count * 0.035f);
     }
 
-    public void CarRotateAnitation(QXPos dir, float durtime)
-    {
-        if (dir.Heading is { } heading && Car.Rotation != heading)
-            Car.TweenHeading(heading, durtime).Eased(Ease.Linear);
-    }
+    public void CarRotateAnitation(QXPos dir, float durtime) => carImg.TurnCar(dir, durtime);
 
     /// <summary>The level is solved, and the finish layer takes over.</summary>
     public void OnRunDidFinish()

@@ -1,5 +1,9 @@
 namespace Dravik.Game.Fill;
 
+public enum QXSkinPlayer { Start, End }
+
+public enum QXSkinPlayerStatus { Start, Move, Join }
+
 /// <summary>The board's sprites and colours. A skin number picks a road colour and the car that stands out on it.</summary>
 public sealed class QXSkinManager : MonoSingleton<QXSkinManager>
 {
@@ -11,15 +15,16 @@ public sealed class QXSkinManager : MonoSingleton<QXSkinManager>
     private readonly Sprite[] cars = Numbered("qx_car", Skins);
     private readonly Sprite[] sceneries = Numbered("qx_scenery", Sceneries);
     private readonly Color[] roadColors = [Color.Hex(0x95C732), Color.Hex(0xE051C4), Color.Hex(0x9743E1), Color.Hex(0xE3BC22)];
-
-    /// <summary>The colour that <see cref="GetRoadRandom"/> gave last.</summary>
-    public Color RoadColor { get; private set; }
+    private Color roadCol;
 
     public static Sprite Art(string name) => Sprite.At("Atlas/ConnectGame/" + name);
 
     public int RandomCarColorAndRoardColor() => Run.Current.Random.Next(Skins);
 
-    public Color GetRoadRandom(int randomCarNum) => RoadColor = roadColors[randomCarNum];
+    public Color GetRoadRandom(int randomCarNum) => roadCol = roadColors[randomCarNum];
+
+    /// <summary>The colour that <see cref="GetRoadRandom"/> gave last, whatever the number.</summary>
+    public Color RoadColor(int randomCarNum) => roadCol;
 
     public Sprite Road(QXSkinRoad type) => roads[(int)type];
 
@@ -28,6 +33,11 @@ public sealed class QXSkinManager : MonoSingleton<QXSkinManager>
     public Sprite PlayerStart(int randomCarNum) => cars[randomCarNum];
 
     public Sprite PlayerEnd() => Art("qx_endRoad");
+
+    /// <summary>This skin has a car and a sign, and no figures for the two ends.</summary>
+    public Sprite? PlayerStart(QXSkinPlayerStatus status) => null;
+
+    public Sprite? PlayerEnd(QXSkinPlayerStatus status) => null;
 
     /// <summary>What stands on a blocked cell. Not random, so that a restart leaves the scenery as it was.</summary>
     public Sprite Scenery(int number) => sceneries[number % Sceneries];

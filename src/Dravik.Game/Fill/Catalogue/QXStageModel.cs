@@ -32,3 +32,5 @@ public sealed class QXStageModel
 
 /// <summary>The slots of one of the hub's stages.</summary>
 public sealed record QXLevelModel(int LevelIndex, IReadOnlyList<QXStageModel> StageModelList);
+
+public sealed class QXDataModel;

@@ -23,6 +23,9 @@ public sealed partial class QXPathGenerate(string folder, Action<string> log)
 
     public IReadOnlyList<LayoutKind> Table { get; init; } = FullTable;
 
+    /// <summary>The game's way in, which generates nothing: its levels are packed with it.</summary>
+    public static void GenerateFile() { }
+
     /// <summary>Lists the layouts that are no turn or mirror of an earlier one, nor of themselves.</summary>
     public void GenerateGridFile()
     {

@@ -29,4 +29,6 @@ public static class QXDataParse
 
     public static string? ParseStringByLine(string? lineString, QXDataMap key) =>
         string.IsNullOrEmpty(lineString) ? null : AESCrytography.AESDecrypt(lineString, key.QXMapData);
+
+    public static void CryptTest() { }
 }

@@ -18,6 +18,10 @@ public sealed class QXGuideView : WindowViewController
     private readonly SkipControl Skip = SkipControl.Build();
     private readonly Image m_Cover = Kit.Cover("cover", Theme.Fill.SkyBottom);
 
+    public static Vector2 GetGameBGSize(int width, int height) => new(200, 277);
+
+    public void GamingViewAppearAnimation() => m_Cover.Reveal();
+
     public override void ViewDidDisappear(WindowViewInfo topView) => DravikSoundPlayer.PlayBGM();
 
     public override void ViewIsUncovered(WindowViewInfo closedView) => DravikSoundPlayer.StopBGM(true);
@@ -30,7 +34,8 @@ public sealed class QXGuideView : WindowViewController
 
     protected override void Start()
     {
-        var board = table.Show(QXMapData.BuiltIn, new Vector2(200, 277));
+        var level = QXMapData.BuiltIn;
+        var board = table.Show(level, GetGameBGSize(level.Row, level.Col));
         var hint = table.hint!;
         table.Scaled(1.3f).SlideIn(() =>
         {
@@ -44,7 +49,7 @@ public sealed class QXGuideView : WindowViewController
         };
         board.GameFinishDidAnimationFinish += DriveDidEnd;
         Skip.Touched += board.finishAnimation.Arrive;
-        m_Cover.Reveal();
+        GamingViewAppearAnimation();
         StartRoutine(PlayScreen.MusicToJingle());
     }
 
@@ -54,12 +59,10 @@ public sealed class QXGuideView : WindowViewController
     internal static Node Build()
     {
         var view = new QXGuideView();
-        var background = PlayBackground.Create(Theme.Fill);
-        background.Show(QXSkinManager.Art("qx_bg"), QXSkinManager.Art("qx_bg_tall"));
         var card = Kit.Panel("instructions", 340, 104).At(0, 238).Holding(
             Kit.Sentence("words", "Drag from the car to the parking sign.\nPave every tile in one stroke.", 316, 56).At(0, -12),
             Kit.Ribbon("ribbon", "HOW TO PLAY", Theme.Fill.Accent, 200, 48).Top(-26));
-        return Kit.View().Holding(background, view.table, card, view.Skip, view.m_Cover).With(view);
+        return FillTemplates.Screen().Holding(view.table, card, view.Skip, view.m_Cover).With(view);
     }
 
     private void DriveDidEnd()

@@ -3,6 +3,7 @@ using Dravik.Game.Economy;
 using Dravik.Game.Hub;
 using Dravik.Game.Play;
 using Dravik.Game.Services;
+using VelqaVideoAds;
 
 namespace Dravik.Game.Fill;
 
@@ -47,11 +48,7 @@ public sealed class QXRunView() : PlayScreen(Style)
             return;
         DravikSoundPlayer.PlayButtonClick();
         HintDataManager.Instance.UseVipHint(GetHintUsageModel());
-        dialog.Hide();
-        table.board!.ClearRoute();
-        table.hint!.PlayHint(CellsPerHint);
-        Flow.HintUsed++;
-        EventLogger.Instance.LogEvent("click_hint", "level", $"{GlobalIndex + 1}");
+        ExecuteHintAction();
     }
 
     public void ResetButton()
@@ -63,6 +60,14 @@ public sealed class QXRunView() : PlayScreen(Style)
         RequestInterstitial();
         LogRestart();
     }
+
+    public void BackToGameSelection() => GoBack();
+
+    public void BackToHome() => GoHome();
+
+    public UserCoinManager.GameplayTypeForCoin GetGameplayType() => Flow.GetGameplayType();
+
+    public void VideoStatusDidUpdate(string placementKey, bool isReady) => RefreshButtons();
 
     public void SkipCarMoveAnimation()
     {
@@ -95,7 +100,7 @@ public sealed class QXRunView() : PlayScreen(Style)
         hintButton.Button.Clicked += OnHintBtn;
         Skip.Touched += SkipCarMoveAnimation;
         MessageBus.AddObserver(this, QXNoticeConst.QXNextLevel, QXNextLevel);
-        MessageBus.AddObserver(this, QXHomeEvent.BackToHome, GoHome);
+        MessageBus.AddObserver(this, QXHomeEvent.BackToHome, BackToHome);
     }
 
     protected override void Start()
@@ -111,6 +116,7 @@ public sealed class QXRunView() : PlayScreen(Style)
             }
             Flow.OnRunDidOpen?.Invoke();
         });
+        VelqaVideoAdsHelper.Instance.AddVideoStatusUpdatingObserver(VideoStatusDidUpdate);
         GamingViewAppearAnimation();
         PlayStartJingle();
     }
@@ -132,6 +138,7 @@ public sealed class QXRunView() : PlayScreen(Style)
 
     protected override void OnDestroy()
     {
+        VelqaVideoAdsHelper.Instance.RemoveVideoStatusUpdatingObserver(VideoStatusDidUpdate);
         Flow.RunDidClose();
         base.OnDestroy();
     }
@@ -140,7 +147,7 @@ public sealed class QXRunView() : PlayScreen(Style)
     internal static Node Build()
     {
         var view = new QXRunView();
-        view.GamePlayBg.Show(QXSkinManager.Art("qx_bg"), QXSkinManager.Art("qx_bg_tall"));
+        view.GamePlayBg.WithTown();
         return view.Assemble(
             [view.table.Holding(view.dialog)],
             [new(view.restartButton, -87, new(-110, -335)), new(view.hintButton, 83, new(200, -335))],
@@ -157,7 +164,7 @@ public sealed class QXRunView() : PlayScreen(Style)
         VelqaNativeAdHelper.Instance.ShowStandardBannerAds(BannerPlace);
         dialog.Hide();
         var board = table.Show(Flow.currentStage?.MapData);
-        restartButton.Interactable = hintButton.Button.Interactable = board != null;
+        RefreshButtons();
         if (board == null)
             return;
         dialog.PlaceBeside(table.hint!.Car);
@@ -172,6 +179,17 @@ public sealed class QXRunView() : PlayScreen(Style)
         board.DidPointerDownInEndCell += dialog.Show;
         board.GameFinishDidAnimation += RouteDidComplete;
         board.GameFinishDidAnimationFinish += () => WhenOnTop(DriveDidEnd);
+    }
+
+    private void RefreshButtons() => restartButton.Interactable = hintButton.Button.Interactable = table.board != null;
+
+    private void ExecuteHintAction()
+    {
+        dialog.Hide();
+        table.board!.ClearRoute();
+        table.hint!.PlayHint(CellsPerHint);
+        Flow.HintUsed++;
+        EventLogger.Instance.LogEvent("click_hint", "level", $"{GlobalIndex + 1}");
     }
 
     private void RouteDidComplete()

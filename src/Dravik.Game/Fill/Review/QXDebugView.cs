@@ -29,6 +29,9 @@ public sealed partial class QXDebugView : Component
 
     public void OnNext1000() => Advance(1000);
 
+    /// <summary>The solution is on show already.</summary>
+    public void OnHint() { }
+
     public void OnCopy()
     {
         var results = JsonSerializer.Serialize(CommonDataManager.Instance.LevelResult, ReviewJson.Default.DictionaryStringInt32);
@@ -45,7 +48,7 @@ public sealed partial class QXDebugView : Component
     [Scene(SceneName)]
     internal static void Build(Node root)
     {
-        var screen = Kit.View().Named(nameof(QXDebugView)).Holding(Kit.Background("bg", QXSkinManager.Art("qx_bg_tall")));
+        var screen = FillTemplates.Screen().Named(nameof(QXDebugView));
         var view = screen.Attach(new QXDebugView
         {
             table = screen.Add(FillTable.Build().At(0, 34)),

@@ -80,7 +80,8 @@ public sealed class QXGameplay
         drawRouteSet.Clear();
     }
 
-    private QXCellType[][] testData()
+    /// <summary>The cell types of the level.</summary>
+    public QXCellType[][] testData()
     {
         var grid = Enumerable.Range(0, map.Col).Select(_ => new QXCellType[map.Row]).ToArray();
         foreach (var cell in Route)

@@ -46,6 +46,20 @@ public static partial class Kit
         return new Captioned(pill, pill.Add(Label(labelName, text, MathF.Round(height * 0.52f)).Stretched(left: 12, right: 12)));
     }
 
+    /// <summary>A short message near the bottom of the screen, unseen until <see cref="Flash"/>.</summary>
+    public static Node Toast(string message)
+    {
+        var toast = Box("toast", Theme.Ink, 330, 46).Bottom(76).Node.Holding(
+            Picture("rim", Shapes.Frame(Color.White.WithAlpha(0.5f), Shapes.Round, 2)).Stretched(),
+            Sentence("text", message, 300, 40, 16, Color.White));
+        toast.Alpha = 0;
+        return toast;
+    }
+
+    /// <summary>Fades a toast in, and out again after so many seconds.</summary>
+    public static Tween Flash(this Node toast, float seconds) =>
+        toast.Sequence().Then(toast.TweenGroupAlpha(1, 0.25f)).Pause(seconds).Then(toast.TweenGroupAlpha(0, 0.25f));
+
     /// <summary>Adds the top bar of a screen outside play: the back button, and a title left of the coin counter.</summary>
     public static (SlabButton Back, Text Title) TopBar(Node screen, string title, Palette palette) =>
         (screen.Add(BackButton(palette.Accent)), screen.Add(Pill("titleBar", "title", title, 170).Top(19, -10)).Label);

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Dravik.Engine;
+using Dravik.Game.Economy;
 using Dravik.Game.Fill;
+using Dravik.Game.Hub;
 using Dravik.Game.Services;
 using Dravik.Headless;
 using Dravik.Headless.Fill;
@@ -103,6 +105,7 @@ public class ModuleHomeTests
         Assert.Equal("1250", game.Text("coinView"));
 
         game.Tap("coinView");
+        Assert.True(game.Run.Input.WantsHand);
         game.Tap("backButton");
 
         Assert.Equal(
@@ -127,6 +130,30 @@ public class ModuleHomeTests
         Assert.Equal(["settings", "play"], game.LinesAfter("EventLogger: home_click, key:home_click_keyinfo, value:"));
         Assert.Contains(new HostMessage("unity_show_setting", null), game.Host.Received);
         Assert.DoesNotContain(game.Host.Received, message => message.Name == "qx_back_to_native_app");
+    }
+
+    [Fact]
+    public void Without_a_host_no_control_leads_nowhere()
+    {
+        using var game = FillModule.BootAlone(new GameOptions());
+        Assert.False(game.Shows("backButton"));
+        game.MoveTo(game.Find("coinView").WorldRect.Centre);
+        Assert.False(game.Run.Input.WantsHand);
+
+        game.Tap(FillModule.Cell(game, 0));
+        game.TapWhenReady("coinValue");
+        Assert.NotNull(game.Find<PurchaseStoreView>());
+        game.Wait(1);
+        game.Tap("backButton");
+        game.Wait(1);
+        game.Tap("homeButton");
+        AssertOnPage(game, 0);
+
+        FillModule.Open(game, QXViewConst.SingleHome);
+        game.Tap("settingButton");
+        Assert.Equal(DravikSetting.ViewName, game.TopView);
+        game.TapWhenReady("backButton");
+        Assert.Equal(QXViewConst.SingleHome, game.TopView);
     }
 
     private static void AssertOnPage(TestGame game, int page)

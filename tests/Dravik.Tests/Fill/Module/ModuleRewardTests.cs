@@ -87,6 +87,25 @@ public class ModuleRewardTests
             game.LinesAfter("EventLogger: "));
     }
 
+    [Theory]
+    [InlineData(QXViewConst.Store, "freeButton")]
+    [InlineData(QXViewConst.RewardCoin, "PlayVideoButton")]
+    public void Without_a_host_the_module_itself_says_so_for_a_while(string view, string button)
+    {
+        using var game = FillModule.BootAlone(new GameOptions().WithFailingAds(AdFaults.RewardedLoad));
+        FillModule.Open(game, view);
+
+        game.Tap(button);
+        game.Wait(1);
+        game.Tap(button);
+        game.Wait(0.3);
+        Assert.Single(game.FindAll("moduleToast"));
+        Assert.Equal("Video not ready", game.Text("moduleToast"));
+
+        game.Wait(2.5);
+        Assert.False(game.Shows("moduleToast"));
+    }
+
     [Fact]
     public void The_coin_reward_adds_a_videos_coins_and_is_claimed_once()
     {

@@ -53,8 +53,10 @@ public sealed class QXCoinView : Component
     }
 }
 
-/// <summary>Tells the host, which owns the coins, that the player tapped them.</summary>
+/// <summary>Tells the host, which owns the coins, that the player tapped them. Without a host it is only a display.</summary>
 public sealed class QXCoin : Component, IPointerClickHandler
 {
+    bool IPointerHandler.ShowsHand => ModuleHost.IsPresent;
+
     public void OnPointerClick(PointerEvent pointer) => MessageToNativeBridge.SendMessageToNative("qx_click_coins", null);
 }

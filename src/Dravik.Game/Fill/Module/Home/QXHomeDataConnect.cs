@@ -32,7 +32,7 @@ public sealed class QXHomeDataConnect : Component
     [View(QXViewConst.StageSelection)]
     internal static Node Build()
     {
-        var screen = ModuleArt.Screen();
+        var screen = FillTemplates.Screen();
         // The pager begins under the title bar, so that rows scroll away behind it.
         var pager = screen.Add(QXLevelPage.Build().Stretched(top: 140));
         var titleBar = screen.Add(QXLevelRemind.Build().Top(80));

@@ -2,7 +2,7 @@ using Dravik.Game.Services;
 
 namespace Dravik.Game.Fill;
 
-/// <summary>Gives the home's header its way back: to the single home page where there is one, or else to the host.</summary>
+/// <summary>The header's way back: to the single home page, or else to the host. With neither there is none.</summary>
 public sealed class QXHomeHeader : Component
 {
     private const float SlideSeconds = 0.25f;
@@ -32,6 +32,7 @@ public sealed class QXHomeHeader : Component
     {
         CoinsHasChanged();
         header.ClickDelegate = GoBack;
+        header.BackButton.Node.Active = QXLaunch.hasHomePage || ModuleHost.IsPresent;
     }
 
     private void prepareShowStageSelection() => Node.Require<QXHomeDataConnect>().StageSelectionPageDidAppear();

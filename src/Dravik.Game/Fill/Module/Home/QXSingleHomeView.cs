@@ -1,3 +1,4 @@
+using Dravik.Game.Hub;
 using Dravik.Game.Services;
 
 namespace Dravik.Game.Fill;
@@ -14,6 +15,8 @@ public sealed class QXSingleHomeView : Component
     public void SettingButtonClick()
     {
         MessageToNativeBridge.SendMessageToNative("unity_show_setting", null);
+        if (!ModuleHost.IsPresent)
+            WindowManagerV2.ShowScreen<DravikSetting>(DravikSetting.ViewName);
         EventHomeClick("settings");
     }
 
@@ -33,7 +36,7 @@ public sealed class QXSingleHomeView : Component
     {
         var home = new QXSingleHomeView();
         var lift = withStore ? 0 : -24;
-        var screen = ModuleArt.Screen().Holding(
+        var screen = FillTemplates.Screen().Holding(
             Kit.Picture("logo", ModuleArt.Sprite("qx_logo")).At(0, 232 + lift),
             Kit.Box("motto", Theme.Lip(ModuleArt.Tone), 236, 32).At(0, 142 + lift)
                 .Holding(Kit.Label("Text", "ONE ROAD, EVERY TILE", 15, Color.White)),

@@ -1,5 +1,3 @@
-using Dravik.Game.Play;
-
 namespace Dravik.Game.Fill;
 
 /// <summary>The templates, pictures and pieces that the module's views share.</summary>
@@ -18,14 +16,6 @@ internal static class ModuleArt
     {
         var catalogue = QXGameLevelDataManager.Instance;
         return Sprite(catalogue.TitleBadge(catalogue.LevelTitle(level)));
-    }
-
-    /// <summary>A view's root with the fill game's town behind it.</summary>
-    public static Node Screen()
-    {
-        var background = PlayBackground.Create(Theme.Fill);
-        background.Show(QXSkinManager.Art("qx_bg"), QXSkinManager.Art("qx_bg_tall"));
-        return Kit.View().Holding(background);
     }
 
     /// <summary>A shaded card that shows a dialog's picture in a soft light.</summary>

@@ -16,7 +16,7 @@ public abstract class RewardPopup : Component
         var amount = Kit.Box("amount", Theme.Asphalt, 150, 52).At(0, -64)
             .Holding(Kit.Picture("unit", unit).Sized(38).Left(9), AmountText.Right(14));
         Details.Holding(Kit.Ribbon("ribbon", title, ModuleArt.Tone, 240).At(0, 232), amount, ClaimButton);
-        ModuleArt.Screen().Holding(bg, LightImage, Prize, Details).Attach(this);
+        FillTemplates.Screen().Holding(bg, LightImage, Prize, Details).Attach(this);
         ClaimButton.Clicked += OnClickClaimButton;
     }
 

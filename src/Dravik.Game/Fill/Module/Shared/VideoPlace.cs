@@ -1,6 +1,5 @@
 using Dravik.Game.Hub;
 using Dravik.Game.Services;
-using VelqaUnityToast;
 using ZUV;
 
 namespace Dravik.Game.Fill;
@@ -26,13 +25,20 @@ internal sealed record VideoPlace(string Tag, string LogName)
         else
         {
             QXSoundManager.Instance.PlayClickFailed();
-            UnityToast.Instance.ShowToast("Video not ready", 2);
+            SayNotReady();
         }
         EventLogger.Instance.LogVideoStatus(statusPlace, ready);
     }
 
-    public void Play(Action reward) =>
+    public void Play(Action reward)
+    {
+        // Without a video the facade calls nobody back, and the button would seem dead.
+        if (!Zuv_AdsManage.isHadRewarded())
+            SayNotReady();
         Zuv_AdsManage.ShowRewardedVideo(() => Answer("OnRewardComplete", reward), () => Answer("OnRewardFail", null), Tag);
+    }
+
+    private static void SayNotReady() => ModuleHost.ShowToast("Video not ready", 2);
 
     private void Answer(string callback, Action? action)
     {
