@@ -10,6 +10,8 @@ internal sealed class Navigator(TestGame game, Hands hands, Random random, Journ
 {
     private const int SecondsToGetHome = 120;
 
+    private static readonly string[] Rewards = ["getButton", "dravikbtn", "plumberbtn", "fillbtn"];
+
     private static readonly string[] WaysOn = ["nextGameBtn", "openChestBtn", "mCloseBtn"];
 
     private static readonly string[] WaysOut =
@@ -19,6 +21,7 @@ internal sealed class Navigator(TestGame game, Hands hands, Random random, Journ
     ];
 
     private Node? solving;
+    private long patienceEnds;
 
     /// <summary>The top view, unless an ad, a pop-up or the ad log lies over it.</summary>
     public Node? FrontView =>
@@ -30,10 +33,10 @@ internal sealed class Navigator(TestGame game, Hands hands, Random random, Journ
 
     private bool IsAtHome => FrontView?.Name == DravikHomeView.ViewName && game.CanTap(game.Find("playButton"));
 
-    /// <summary>Called after each frame: a dialog or an ad that opens by itself ends the attempt at a level.</summary>
+    /// <summary>Called after each frame: a dialog or an ad that opens by itself ends the attempt at a level, and so does boredom.</summary>
     public void Watch()
     {
-        if (solving != null && FrontView != solving)
+        if (solving != null && (FrontView != solving || journal.Frames >= patienceEnds))
             throw new OperationCanceledException();
     }
 
@@ -41,15 +44,29 @@ internal sealed class Navigator(TestGame game, Hands hands, Random random, Journ
     public void PressOn()
     {
         if (game.Player != null && FrontView != null)
-            Solve(waitForTheEnd: !random.OneIn(3));
+            Solve(waitForTheEnd: !random.OneIn(3), mostFrames: random.OneIn(4) ? random.Next(1, 40) : int.MaxValue);
         else if (game.Ads.OpenCard != null || FrontView?.Get<ClearanceView>() != null)
         {
             journal.Note($"wait on {game.TopView}");
             if (!TapOneOf(WaysOn))
                 game.Wait(2);
         }
-        else
+        else if (!TapOneOf(Rewards))
             hands.Tap();
+    }
+
+    /// <summary>From home into one place and back, again and again, so that whatever a visit leaves behind piles up.</summary>
+    public void Commute(Action goHome)
+    {
+        GoHome();
+        var door = random.Pick<Node>(hands.Controls()).Name;
+        for (var trips = 0; trips < 8; trips++)
+        {
+            TapOneOf([door]);
+            game.Wait(0.5);
+            PressOn();
+            goHome();
+        }
     }
 
     public void GoHome()
@@ -81,11 +98,11 @@ internal sealed class Navigator(TestGame game, Hands hands, Random random, Journ
         return true;
     }
 
-    private void Solve(bool waitForTheEnd)
+    private void Solve(bool waitForTheEnd, int mostFrames = int.MaxValue)
     {
         var player = game.Player!;
         journal.Note($"solve {game.TopView}" + (waitForTheEnd ? "" : " and carry on at once"));
-        solving = FrontView;
+        (solving, patienceEnds) = (FrontView, journal.Frames + mostFrames);
         try
         {
             player.Solve(game);

@@ -34,14 +34,14 @@ internal sealed class Outing : IDisposable
         navigator = new Navigator(game, hands, random, journal, coverage);
         surroundings = new Surroundings(game, random, journal);
 
-        // Seeds differ in temper: a leak needs a long life to show, and a daily chest needs patience.
+        // Seeds differ in temper: a leak needs a long life to show, and a daily reward paid twice needs a day that lasts.
         var mishaps = Mishaps(hasHost);
         moves =
         [
             (random.Pick(60, 150, 500), navigator.PressOn), (120, hands.Tap), (15, hands.TapAnywhere), (40, hands.DoubleClick),
             (25, hands.Mash), (8, hands.Drum), (60, () => hands.Drag()), (8, hands.Scroll), (12, VisitHome), (1, DrawFrames),
             (6, () => hands.Drag(hands.TapWithSecondFinger)), (8, () => hands.Drag(random.Weighted(mishaps))),
-            (30, () => random.Weighted(mishaps)()),
+            (30, () => random.Weighted(mishaps)()), (1, () => navigator.Commute(VisitHome)),
         ];
     }
 
@@ -66,8 +66,8 @@ internal sealed class Outing : IDisposable
         var restarts = tamper ? 12 : random.Pick(0, 1, 5);
         return
         [
-            (8, surroundings.Pause), (5, surroundings.JumpClock), (5, surroundings.ChangeAds), (5, surroundings.Resize),
-            (hasHost ? 6 : 0, surroundings.SendHostMessage), (3, FillOrFreeDisk),
+            (8, surroundings.Pause), (random.Pick(0, 5), surroundings.JumpClock), (5, surroundings.ChangeAds),
+            (5, surroundings.Resize), (hasHost ? 6 : 0, surroundings.SendHostMessage), (3, FillOrFreeDisk),
             (restarts, () => Restart(kill: true)), (restarts, () => Restart(kill: false)),
         ];
     }

@@ -6,7 +6,6 @@ using Dravik.Game.Frame;
 using Dravik.Game.Hub;
 using Dravik.Game.Services;
 using TaskEvent;
-using static Dravik.Game.Economy.UserCoinManager;
 
 namespace Dravik.Tools.Monkey;
 
@@ -19,10 +18,7 @@ internal sealed class RewardAudit
     private const string Task = "tast_", Prize = "get_luckdraw_reward", DailyChest = "open_daily_puzzle_chest";
     private const string Gift = "new_user_free_coins", Video = "video", Chest = "chest", Balance = "balance";
 
-    private static readonly GameTypeForCoin[] DailyGames = [GameTypeForCoin.Dravik, GameTypeForCoin.Plumber, GameTypeForCoin.Fill];
-
     private readonly Queue<(string Reason, int Coins)> payments = [];
-    private readonly Dictionary<GameTypeForCoin, bool> dailyIsFinished = [];
     private ImmutableDictionary<string, int> books = ImmutableDictionary<string, int>.Empty.Add(Gift, 1);
     private DravikLuckDrawView? spinning;
     private DateTime date;
@@ -30,7 +26,6 @@ internal sealed class RewardAudit
 
     public void Listen(Run run)
     {
-        dailyIsFinished.Clear();
         spinning = null;
         run.Set(this);
         EventLogger.Instance.AddEventLogger<Listener>();
@@ -71,8 +66,6 @@ internal sealed class RewardAudit
             spinning = null;
             Add(Prize, 1);
         }
-        if (Run.Current.Find<DailyChallengesManager>() is { } daily)
-            WatchDailyPuzzles(daily);
         Settle();
     }
 
@@ -94,16 +87,6 @@ internal sealed class RewardAudit
     {
         if (date != Time.Now.Date)
             (date, day) = (Time.Now.Date, day + 1);
-    }
-
-    private void WatchDailyPuzzles(DailyChallengesManager daily)
-    {
-        foreach (var puzzle in DailyGames)
-        {
-            if (daily.IsFinished(puzzle) && !dailyIsFinished.GetValueOrDefault(puzzle, true))
-                ClaimOnceADay(DailyChest, $"The daily chest of {puzzle}");
-            dailyIsFinished[puzzle] = daily.IsFinished(puzzle);
-        }
     }
 
     // The steps of a daily task differ in what they pay.
@@ -165,12 +148,19 @@ internal sealed class RewardAudit
 
     private sealed class Listener : IEventLogger
     {
-        public void LogEvent(string? eventName, string? key, string? value) { }
+        private static RewardAudit Audit => Run.Current.Find<RewardAudit>()!;
+
+        // The value is "day_game_count".
+        public void LogEvent(string? eventName, string? key, string? value)
+        {
+            if (eventName == "play_daily_puzzle" && value!.Split('_') is [_, var puzzle, .., "3"])
+                Audit.ClaimOnceADay(DailyChest, $"The daily chest of {puzzle}");
+        }
 
         public void calEvent(string? eventName, string? key, string? value, int number)
         {
             if (eventName == "get_coins")
-                Run.Current.Find<RewardAudit>()!.payments.Enqueue((value!, number));
+                Audit.payments.Enqueue((value!, number));
         }
 
         public void LogEvent(string? eventName, IReadOnlyDictionary<string, string>? dict) { }
