@@ -11,7 +11,7 @@ internal sealed record LaunchOptions(string DataDir, (int Width, int Height)? Si
         var dataDir = Text("--data-dir", "DIR", "The save folder; by default Dravik in your application data folder");
         var size = Text("--size", "WxH", "The window's size; by default it fits the display");
         var renderer = Text("--renderer", "gl|cpu", "Draw through OpenGL (the default) or in memory");
-        var scene = Text("--scene", "NAME", "The scene to start with; by default " + DravikApp.MainScene);
+        var scene = Text("--scene", "NAME", "The scene to start with: " + string.Join(", ", DravikApp.Catalog.Scenes.Keys.Order()));
         var host = Text("--host", "FILE", "A JSON file that stands in for a native host");
         var command = new RootCommand("Dravik: four puzzles, one town.") { dataDir, size, renderer, scene, host };
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Numerics;
 using Dravik.Engine;
+using Dravik.Game.Frame;
 
 namespace Dravik.Tools.Window;
 
@@ -68,6 +69,7 @@ internal sealed class RehearseCommand : IToolCommand
             game.Wait(0.5);
             game.Tap(WayOn()!);
         }
+        game.WaitUntil(() => WindowManagerV2.GetWindow().InputEnabled, "the prize's coins to land");
 
         Node? WayOn() => WaysOn.SelectMany(game.FindAll).FirstOrDefault(game.CanTap);
     }
