@@ -3,7 +3,8 @@ using Dravik.Game;
 
 namespace Dravik.Desktop;
 
-internal sealed record LaunchOptions(string DataDir, (int Width, int Height)? Size, bool UseOpenGl, string Scene, string? HostFile)
+internal sealed record LaunchOptions(
+    string DataDir, (int Width, int Height)? Size, bool UseOpenGl, string Scene, string? HostFile)
 {
     /// <summary>Null when the arguments only asked for the help or the version, which has then been printed.</summary>
     public static LaunchOptions? Parse(string[] args)
@@ -11,7 +12,8 @@ internal sealed record LaunchOptions(string DataDir, (int Width, int Height)? Si
         var dataDir = Text("--data-dir", "DIR", "The save folder; by default Dravik in your application data folder");
         var size = Text("--size", "WxH", "The window's size; by default it fits the display");
         var renderer = Text("--renderer", "gl|cpu", "Draw through OpenGL (the default) or in memory");
-        var scene = Text("--scene", "NAME", "The scene to start with: " + string.Join(", ", DravikApp.Catalog.Scenes.Keys.Order()));
+        var scenes = DravikApp.Catalog.Scenes.Keys;
+        var scene = Text("--scene", "NAME", "The scene to start with: " + string.Join(", ", scenes.Order()));
         var host = Text("--host", "FILE", "A JSON file that stands in for a native host");
         var command = new RootCommand("Dravik: four puzzles, one town.") { dataDir, size, renderer, scene, host };
 
@@ -22,7 +24,7 @@ internal sealed record LaunchOptions(string DataDir, (int Width, int Height)? Si
                 result.GetValue(dataDir) ?? DefaultDataDir(),
                 result.GetValue(size) is { } text ? Screen.ParseSize(text) ?? throw new LaunchException(Screen.SizeRule) : null,
                 OneOf(result.GetValue(renderer) ?? "gl", "renderer", ["gl", "cpu"]) == "gl",
-                result.GetValue(scene) is { } name ? OneOf(name, "scene", DravikApp.Catalog.Scenes.Keys) : DravikApp.MainScene,
+                result.GetValue(scene) is { } name ? OneOf(name, "scene", scenes) : DravikApp.MainScene,
                 result.GetValue(host));
         });
         var parsed = command.Parse(args);
@@ -36,10 +38,13 @@ internal sealed record LaunchOptions(string DataDir, (int Width, int Height)? Si
         new(name) { HelpName = placeholder, Description = description };
 
     private static string OneOf(string value, string what, IReadOnlyList<string> known) =>
-        known.Contains(value) ? value : throw new LaunchException($"There is no {what} \"{value}\"; choose from {string.Join(", ", known.Order())}.");
+        known.Contains(value)
+            ? value
+            : throw new LaunchException($"There is no {what} \"{value}\"; choose from {string.Join(", ", known.Order())}.");
 
     private static string DefaultDataDir() =>
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } root
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify)
+        is { Length: > 0 } root
             ? Path.Combine(root, "Dravik")
             : throw new LaunchException("This user has no application data folder; name a save folder with --data-dir.");
 }

@@ -16,8 +16,9 @@ internal sealed class MainLoop(Run run, GameWindow window, SdlAudioDevice? audio
         var events = new EventPump(run, window);
         var last = Stopwatch.GetTimestamp();
         var owed = 1.0;
-        while (events.Pump() && !quit.Requested)
+        while (!events.WindowClosed && !quit.Requested)
         {
+            run.Guard(static events => events.Pump(), events);
             var now = Stopwatch.GetTimestamp();
             owed = Math.Min(owed + Stopwatch.GetElapsedTime(last, now).TotalSeconds * Time.FramesPerSecond, MostStepsAtOnce);
             last = now;
@@ -27,7 +28,7 @@ internal sealed class MainLoop(Run run, GameWindow window, SdlAudioDevice? audio
                 continue;
             }
             for (; owed >= 1 - Slack; owed--)
-                run.Step();
+                run.Guard(static run => run.Step(), run);
             audio?.Feed();
             run.Guard(static window => window.Refresh(), window);
         }

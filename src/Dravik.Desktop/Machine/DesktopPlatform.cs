@@ -7,7 +7,8 @@ internal sealed class DesktopPlatform(SaveFolder saveFolder, IAudioDevice? audio
 {
     private readonly LogFile log = new(Path.Combine(saveFolder.Location, "log.txt"));
 
-    public bool IsDebugBuild { get; } = typeof(DesktopPlatform).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true;
+    public bool IsDebugBuild { get; } =
+        typeof(DesktopPlatform).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true;
 
     public IContent Content => ContentFolder.Shipped;
 

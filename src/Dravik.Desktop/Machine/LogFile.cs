@@ -8,16 +8,15 @@ internal sealed class LogFile(string path)
     private const int MostBytes = 1 << 20;
 
     private readonly Lock writing = new();
-    private string? last;
+    private readonly HashSet<int> written = [];
 
     public void Write(string entry)
     {
         lock (writing)
         {
-            // What fails in one frame tends to fail in every frame.
-            if (entry == last)
+            // What fails in one frame tends to fail in every frame, and once is enough to read.
+            if (!written.Add(entry.GetHashCode()))
                 return;
-            last = entry;
             Console.Error.WriteLine(entry);
             try
             {

@@ -11,7 +11,8 @@ internal sealed class QuitSignals : IDisposable
     public QuitSignals()
     {
         PosixSignal[] signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
-        registrations = Array.ConvertAll(signals, signal => PosixSignalRegistration.Create(signal, context => requested = context.Cancel = true));
+        registrations = Array.ConvertAll(
+            signals, signal => PosixSignalRegistration.Create(signal, context => requested = context.Cancel = true));
     }
 
     public bool Requested => requested;

@@ -14,7 +14,8 @@ internal sealed class SaveFolderClaim(SaveFolder folder, FileStream lockFile) : 
         {
             var folder = new SaveFolder(location);
             Directory.CreateDirectory(folder.Location);
-            var lockFile = new FileStream(Path.Combine(folder.Location, "lock"), SaveFolder.PrivateFile(FileMode.OpenOrCreate, FileShare.None));
+            var lockFile = new FileStream(
+                Path.Combine(folder.Location, "lock"), SaveFolder.PrivateFile(FileMode.OpenOrCreate, FileShare.None));
             // Better to say now that nothing can be saved than to let somebody play for nothing.
             folder.Write("probe", [0]);
             folder.Delete("probe");

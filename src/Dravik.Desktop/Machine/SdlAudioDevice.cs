@@ -7,13 +7,19 @@ internal sealed unsafe class SdlAudioDevice(SDL_AudioDeviceID device) : IAudioDe
 
     /// <summary>Null when the machine has no sound.</summary>
     public static SdlAudioDevice? Open() =>
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is var id && id != 0
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+        && SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is var id && id != 0
             ? new SdlAudioDevice(id)
             : null;
 
     public IAudioVoice Open(AudioClip clip)
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_S16LE,
+            channels = clip.Channels,
+            freq = clip.SampleRate,
+        };
         var stream = SDL_CreateAudioStream(&format, &format);
         SDL_BindAudioStream(device, stream);
         voices.Add(new Voice(stream, clip));

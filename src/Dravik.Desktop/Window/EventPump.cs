@@ -3,27 +3,27 @@ namespace Dravik.Desktop;
 /// <summary>Hands the window's events to the run.</summary>
 internal sealed unsafe class EventPump(Run run, GameWindow window)
 {
-    /// <summary>False once the window was closed.</summary>
-    public bool Pump()
+    public bool WindowClosed { get; private set; }
+
+    public void Pump()
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))
-        {
-            if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
-                return false;
             Handle(e);
-        }
-        return true;
     }
 
     private void Handle(in SDL_Event e)
     {
         switch (e.Type)
         {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                WindowClosed = true;
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Mouse(PointerAction.Move, e.motion.x, e.motion.y);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.button == SDL_BUTTON_LEFT:
                 Mouse(e.button.down ? PointerAction.Down : PointerAction.Up, e.button.x, e.button.y);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

@@ -26,12 +26,18 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         if (gl == null)
             return null;
         // GLX hands out a pointer for any name, and Skia would call the EGL ones.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions != null && GRContext.CreateGl(functions) is { } context)
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var context = functions == null ? null : GRContext.CreateGl(functions);
+        using (var trial = context == null ? null : WindowSurface(context, 1, 1))
         {
-            SDL_GL_SetSwapInterval(1);
-            return new GlPresenter(window, gl, context);
+            if (trial != null)
+            {
+                SDL_GL_SetSwapInterval(1);
+                return new GlPresenter(window, gl, context!);
+            }
         }
+        context?.Dispose();
         SDL_GL_DestroyContext(gl);
         return null;
     }
@@ -45,8 +51,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         {
             size = (Screen.Width, Screen.Height);
             surface?.Dispose();
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surface = WindowSurface(context, size.Width, size.Height)
+                ?? throw new InvalidOperationException($"OpenGL cannot draw to a window of {size}.");
         }
         renderer.Invalidate();
         renderer.Draw(surface.Canvas);
@@ -61,5 +67,11 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         surface?.Dispose();
         context.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    private static SKSurface? WindowSurface(GRContext context, int width, int height)
+    {
+        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

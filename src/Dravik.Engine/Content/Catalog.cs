@@ -4,24 +4,27 @@ using System.Runtime.CompilerServices;
 
 namespace Dravik.Engine;
 
-/// <summary>Marks a static method without arguments that builds the resource at a path; one that returns a node is a template.</summary>
+/// <summary>Marks a static method that builds the resource at a path; one that returns a node is a template.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public class ResourceAttribute(string path) : Attribute
 {
     public string Path { get; } = path;
 }
 
-/// <summary>The resources and scenes that are written in code. Each stands beside its view and is found by its attribute.</summary>
+/// <summary>The resources and scenes that are written in code, each found by its attribute.</summary>
 public sealed class Catalog
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Lazy<Task> compiling;
 
     public Catalog(params Assembly[] assemblies)
     {
         compiling = new Lazy<Task>(() => Task.Run(() => Array.ForEach([typeof(Catalog).Assembly, .. assemblies], Compile)));
-        var methods = assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(type => type.GetMethods(Statics)).ToList();
+        var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMethods(Statics))
+            .ToList();
         Resources = Index<ResourceAttribute, Func<object>>(methods, attribute => attribute.Path);
         Scenes = Index<SceneAttribute, Action<Node>>(methods, attribute => attribute.Name);
     }
@@ -47,7 +50,8 @@ public sealed class Catalog
         method is { IsAbstract: false, ContainsGenericParameters: false, MethodImplementationFlags: MethodImplAttributes.IL }
         && (method.IsSpecialName || !method.IsDefined(typeof(CompilerGeneratedAttribute)));
 
-    private static FrozenDictionary<string, TBuild> Index<TAttribute, TBuild>(List<MethodInfo> methods, Func<TAttribute, string> key)
+    private static FrozenDictionary<string, TBuild> Index<TAttribute, TBuild>(
+        List<MethodInfo> methods, Func<TAttribute, string> key)
         where TAttribute : Attribute
         where TBuild : Delegate =>
         methods

@@ -16,6 +16,7 @@ public sealed class ContentFolder(string root) : IContent
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            Log.Fault($"The packed file {file} cannot be read: {error.Message}");
             return null;
         }
     }

@@ -79,7 +79,8 @@ public sealed record SvgSprite : Sprite
         }
     }
 
-    private IEnumerable<(float Start, float End, float Offset, float Scale)> Bands(float natural, float wanted, int axis, float fit)
+    private IEnumerable<(float Start, float End, float Offset, float Scale)> Bands(
+        float natural, float wanted, int axis, float fit)
     {
         var (near, far) = slice.Length == 0 ? (0, 0) : (slice[axis], slice[axis + 2]);
         float[] from = [0, near, natural - far, natural];

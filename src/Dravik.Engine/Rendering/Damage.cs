@@ -66,7 +66,7 @@ internal sealed class Damage
             Add(item.Bounds);
     }
 
-    /// <summary>The area to merge with: one that overlaps or, when there is no room for more, the one that wastes least.</summary>
+    /// <summary>The area to merge with: one that overlaps or, with no room for more, the one that wastes least.</summary>
     private int Partner(Rect area)
     {
         var (best, leastWaste) = (-1, float.MaxValue);

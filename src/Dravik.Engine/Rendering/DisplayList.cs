@@ -8,6 +8,7 @@ internal readonly record struct DrawItem(Raster? Raster, Matrix3x2 Matrix, Color
 internal sealed class DisplayList(RasterCache cache)
 {
     private const float Faintest = 1 / 255f;
+    private const float LongestShadow = 16;
 
     private Matrix3x2 worldToPixels;
     private float screenScale;
@@ -39,7 +40,8 @@ internal sealed class DisplayList(RasterCache cache)
         var scale = new Vector2(matrix.X.Length(), matrix.Y.Length());
         var reach = new Rect(Vector2.Zero, rect.Size).Transform(matrix);
         var fitsGrid = art?.FitsPixelGrid != false;
-        if (color.A < Faintest || Math.Min(scale.X, scale.Y) < 0.01f || (fitsGrid && (rect.IsEmpty || !reach.Grow(16).Overlaps(Clip))))
+        var outOfSight = fitsGrid && (rect.IsEmpty || !reach.Grow(LongestShadow * screenScale).Overlaps(Clip));
+        if (outOfSight || color.A < Faintest || Math.Min(scale.X, scale.Y) < 0.01f)
             return;
 
         var steady = IsNear(scale, slot.Raster == null ? new Vector2(screenScale) : slot.LastScale);
@@ -51,10 +53,11 @@ internal sealed class DisplayList(RasterCache cache)
         else
             matrix = Matrix3x2.CreateScale(Vector2.One / pixelScale) * matrix;
 
+        var tint = color.WithAlpha(1);
         if (art == null)
             Add(null, Matrix3x2.CreateScale(rect.Size * pixelScale) * matrix, Vector2.One, color, exact);
         else
-            AddRaster(new RasterKey(art, rect.Size, pixelScale, color.WithAlpha(1), Matrix3x2.Identity), slot, matrix, color.A, exact);
+            AddRaster(new RasterKey(art, rect.Size, pixelScale, tint, Matrix3x2.Identity), slot, matrix, color.A, exact);
     }
 
     /// <summary>For swarms: one raster at the canvas's own scale, placed about its middle and always filtered.</summary>
@@ -72,12 +75,14 @@ internal sealed class DisplayList(RasterCache cache)
     private static bool IsNear(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1e-9f;
 
     private static bool IsUpright(in Matrix3x2 m, Vector2 scale) =>
-        Math.Min(Math.Abs(m.M11), Math.Abs(m.M12)) < scale.X * 1e-4f && Math.Min(Math.Abs(m.M21), Math.Abs(m.M22)) < scale.Y * 1e-4f;
+        Math.Min(Math.Abs(m.M11), Math.Abs(m.M12)) < scale.X * 1e-4f
+        && Math.Min(Math.Abs(m.M21), Math.Abs(m.M22)) < scale.Y * 1e-4f;
 
     // Both corners go to whole pixels and the raster is made for exactly that size, so neighbours meet without a seam.
     private static Matrix3x2 SnapToPixels(in Matrix3x2 matrix, Vector2 scale, Vector2 size, bool stretch, ref Vector2 pixelScale)
     {
-        var (right, down, origin) = (Vector2.Round(matrix.X / scale.X), Vector2.Round(matrix.Y / scale.Y), Snap(matrix.Translation));
+        var (right, down) = (Vector2.Round(matrix.X / scale.X), Vector2.Round(matrix.Y / scale.Y));
+        var origin = Snap(matrix.Translation);
         var diagonal = Snap(Vector2.Transform(size, matrix)) - origin;
         if (stretch)
             pixelScale = Vector2.Max(new Vector2(Vector2.Dot(diagonal, right), Vector2.Dot(diagonal, down)), Vector2.One) / size;
@@ -96,7 +101,10 @@ internal sealed class DisplayList(RasterCache cache)
     private void AddRaster(RasterKey key, RasterSlot slot, Matrix3x2 matrix, float alpha, bool exact)
     {
         if (exact)
-            (key, matrix) = (key with { Turn = matrix with { Translation = default } }, Matrix3x2.CreateTranslation(matrix.Translation));
+        {
+            key = key with { Turn = matrix with { Translation = default } };
+            matrix = Matrix3x2.CreateTranslation(matrix.Translation);
+        }
         var raster = cache.Get(key, slot);
         Add(raster, Matrix3x2.CreateTranslation(raster.Area.Min) * matrix, raster.Area.Size, Color.White.WithAlpha(alpha), exact);
     }

@@ -58,7 +58,7 @@ public sealed class Renderer : IDisposable
         return damage.Areas.Count > 0;
     }
 
-    /// <summary>Paints the prepared frame on a canvas that still holds the last one; call <see cref="Invalidate"/> if it does not.</summary>
+    /// <summary>Paints the prepared frame over the last one. For any other canvas, <see cref="Invalidate"/> first.</summary>
     public void Draw(SKCanvas canvas)
     {
         foreach (var area in damage.Areas)

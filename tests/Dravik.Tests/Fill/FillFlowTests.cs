@@ -67,6 +67,17 @@ public class FillFlowTests
     }
 
     [Fact]
+    public void Quitting_during_the_drive_still_fills_the_chest()
+    {
+        using var game = AtFirstLevel();
+        game.Player!.Solve(game);
+
+        game.QuitAndRestart();
+
+        Assert.Equal(1, OpenChestManager.Instance.GamePlayedForCurrentChest);
+    }
+
+    [Fact]
     public void A_window_that_is_closed_during_the_drive_opens_nothing_over_home()
     {
         using var game = AtFirstLevel();

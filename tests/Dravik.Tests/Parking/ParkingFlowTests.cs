@@ -103,6 +103,7 @@ public class ParkingFlowTests
 
         var counted = (DailyChallengesManager.Instance.parkinggameProgress, Progress.TotalFinishedGames());
         Assert.Equal(daily ? (1, 0) : (0, 1), counted);
+        Assert.Equal(daily ? 0 : 1, OpenChestManager.Instance.GamePlayedForCurrentChest);
     }
 
     [Fact]

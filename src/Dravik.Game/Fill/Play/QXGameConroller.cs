@@ -73,6 +73,15 @@ public sealed partial class QXGameConroller : MonoSingleton<QXGameConroller>
             DravikGameClearance.Open(Progress, "fill", GlobalIndex, !mHasFinishedBefore, NextLevel, HintUsed, StartCoin);
     }
 
+    /// <summary>Counts what the view after the drive would have counted, for a game that ends before it opens.</summary>
+    public void CountUnseenWin()
+    {
+        if (isDailyPuzzle)
+            DailyPuzzlesClearanceView.CountUnseen(GameTypeForCoin.Fill);
+        else if (!mHasFinishedBefore)
+            DravikGameClearance.CountFirstClear();
+    }
+
     public void RunWillClose() => OnRunWillClose?.Invoke();
 
     public void RunDidClose() => OnRunDidClose?.Invoke();

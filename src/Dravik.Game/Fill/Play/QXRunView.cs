@@ -129,11 +129,10 @@ public sealed class QXRunView() : PlayScreen(Style)
         Flow.RunWillClose();
     }
 
-    // A daily puzzle is counted by the view that follows the drive, and that view will not open now.
     protected override void OnQuit()
     {
-        if (IsDaily && Skip.Node.Active && !Flow.SkipAnimation)
-            DailyPuzzlesClearanceView.CountUnseen(Style.Kind);
+        if (Skip.Node.Active && !Flow.SkipAnimation)
+            Flow.CountUnseenWin();
     }
 
     protected override void OnDestroy()

@@ -23,19 +23,16 @@ public sealed class ParkingLevelFiles(IContent content, DravikDataMap s_DataMap)
         from line in (JsonSerializer.Serialize(level, PuzzleJson.Default.DravikPuzzleModel) + ",").Split('\n')
         select AESCrytography.AESEncrypt(line, s_DataMap.DravikMapData) + "\n");
 
-    /// <summary>Loads every file and warms the cipher up. It may run on a worker while levels are being read.</summary>
+    /// <summary>Loads the first file and warms the cipher up. It may run on a worker while levels are being read.</summary>
     public void ReadAhead()
     {
-        for (var slot = 0; slot < FileCount; slot++)
+        try
         {
-            try
-            {
-                Read(slot * s_PuzzleDataCountEachFile);
-            }
-            catch (InvalidDataException)
-            {
-                // Whoever asks for one of its levels is told.
-            }
+            Read(0);
+        }
+        catch (InvalidDataException)
+        {
+            // Whoever asks for the level is told.
         }
     }
 

@@ -32,10 +32,13 @@ public sealed partial class PlayingManager
             return;
         mTargetCarIsMovingOut = false;
         RecordWin(win!);
-        if (win!.Screen?.DailyPuzzlePassedAction is not { } passed)
-            return;
-        passed();
-        DailyPuzzlesClearanceView.CountUnseen(Kind);
+        if (win!.Screen?.DailyPuzzlePassedAction is { } passed)
+        {
+            passed();
+            DailyPuzzlesClearanceView.CountUnseen(Kind);
+        }
+        else if (win is { Screen: not null, IsFirstFinish: true })
+            DravikGameClearance.CountFirstClear();
     }
 
     public void mProcceedToNextGame(bool skipAdsShow)

@@ -7,7 +7,7 @@ public sealed class DravikPuzzleDataLoader : Singleton<DravikPuzzleDataLoader>
     private readonly Dictionary<int, DravikPuzzleModel> puzzleDataCache = [];
     private Task? readingAhead;
 
-    /// <summary>Loads the level files on a worker, so that no level waits for the disk as it opens.</summary>
+    /// <summary>The first read of a run is slow, so a worker makes it before any level opens.</summary>
     public Task ReadAhead() => readingAhead ??= Task.Run(files.ReadAhead);
 
     /// <summary>The level's layout; empty when it does not load.</summary>
