@@ -127,7 +127,7 @@ public class FillFlowTests
     }
 
     [Fact]
-    public void The_three_daily_puzzles_follow_in_one_window_and_record_no_level()
+    public void The_three_daily_puzzles_follow_in_one_window_record_no_level_and_leave_the_grid_ordinary()
     {
         using var game = TestGame.AtHome(tutorialsDone: true);
         var daily = DailyChallengesManager.Instance;
@@ -151,6 +151,14 @@ public class FillFlowTests
         Assert.Equal([UserCoinManager.GameTypeForCoin.Fill], handedOver);
         Assert.Equal(DravikHomeView.ViewName, game.TopView);
         Assert.Equal(0, QXStageProgessManager.Instance.TotalFinishedGames());
+
+        // Home's fill button is not the only way back in: a level of the grid is no daily puzzle either.
+        QXStageProgessManager.Instance.DidClickGameItem(0, 0, 0);
+        game.Step();
+        Assert.Equal("Lv. 1", game.Text("levelTxt"));
+        game.Solve();
+        Assert.Equal(DravikGameClearance.ViewName, game.TopView);
+        Assert.Equal((1, 3), (QXStageProgessManager.Instance.TotalFinishedGames(), daily.fillgameProgress));
     }
 
     [Fact]
