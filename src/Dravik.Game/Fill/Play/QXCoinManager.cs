@@ -16,6 +16,9 @@ public sealed class QXCoinManager : Singleton<QXCoinManager>
 
     public int Coins { get; private set; }
 
+    /// <summary>The count as the messages to the host carry it.</summary>
+    public string CoinsMessage => FormattableString.Invariant($$"""{"coins":{{Coins}}}""");
+
     public void UpdateCoins() => Coins = VelqaUserInfoCache.Instance.currentUser.coins;
 
     public void IncreaseCoins(int extraCoins) => Coins += extraCoins;

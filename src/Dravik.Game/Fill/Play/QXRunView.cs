@@ -217,7 +217,6 @@ public sealed class QXRunView() : PlayScreen(Style)
     {
         if (Level is not { Stage: 1, Game: 2 })
             return;
-        var coins = QXCoinManager.Instance.Coins;
-        MessageToNativeBridge.SendMessageToNative("qx_try_show_redeem_guide", $$"""{"coins":{{coins}}}""");
+        MessageToNativeBridge.SendMessageToNative("qx_try_show_redeem_guide", QXCoinManager.Instance.CoinsMessage);
     }
 }

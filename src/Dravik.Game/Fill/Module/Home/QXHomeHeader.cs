@@ -45,8 +45,7 @@ public sealed class QXHomeHeader : Component
             rect.TweenX(rect.Width, SlideSeconds).Eased(Ease.InCubic).OnComplete(() => WindowManagerV2.Close(Node));
             return;
         }
-        var info = FormattableString.Invariant($$"""{"coins":{{QXCoinManager.Instance.Coins}}}""");
-        MessageToNativeBridge.SendMessageToNative("qx_back_to_native_app", info);
+        MessageToNativeBridge.SendMessageToNative("qx_back_to_native_app", QXCoinManager.Instance.CoinsMessage);
         MessageBus.Post("back_to_main_home_page");
     }
 }
