@@ -112,6 +112,7 @@ public class HostMessageTests
     [InlineData("""{"é": {"token": "x\"y"}, "b":[{"api_key": 12}]}""", """{"é": {"token": "***"}, "b":[{"api_key": "***"}]}""")]
     [InlineData("""{"\u0074oken": {"a": ["x"]}, "email": null}""", """{"\u0074oken": "***", "email": null}""")]
     [InlineData("""{"a": 1 "email": "x", "token": "y"}""", """{"a": 1 "email***""")]
+    [InlineData("""{"a": 1 "\u0065mail": "x"}""", """{"a": 1 "***""")]
     [InlineData("plain words", "plain words")]
     public void Masking_hides_the_values_and_nothing_else(string text, string masked) => Assert.Equal(masked, Secrets.Mask(text));
 }

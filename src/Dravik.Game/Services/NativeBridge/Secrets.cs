@@ -41,14 +41,16 @@ public static class Secrets
     private static bool IsSecret(string? name) => Names.Contains(name, StringComparer.OrdinalIgnoreCase);
 
     // In broken JSON there is no telling where a value ends, so everything after the name goes.
+    // An escape may spell a name, so everything from the first one goes as well.
     private static string UpToFirstSecret(string text)
     {
+        var cut = text.IndexOf("\\u", StringComparison.Ordinal) is var escape and >= 0 ? escape : text.Length;
         foreach (var name in Names)
         {
             var at = text.IndexOf(name, StringComparison.OrdinalIgnoreCase);
             if (at >= 0)
-                text = text[..(at + name.Length)] + "***";
+                cut = Math.Min(cut, at + name.Length);
         }
-        return text;
+        return cut < text.Length ? text[..cut] + "***" : text;
     }
 }
