@@ -37,6 +37,8 @@ public class PipeLevelTests
     [InlineData("\"data\":[[1,3,1]", "\"data\":[null")]
     [InlineData("\"successData\":[[1,3,1],", "\"successData\":[")]
     [InlineData("[1,3,1]", "[8,3,1]")]
+    [InlineData("[1,3,1]", "[1,3,0]")]
+    [InlineData("[2,2,1]", "[2,2,0]")]
     [InlineData("\"heightNum\":5", "\"heightNum\":6")]
     [InlineData("Num\":5", "Num\":4")]
     [InlineData("}", "")]

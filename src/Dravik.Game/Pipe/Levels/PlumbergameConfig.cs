@@ -46,11 +46,18 @@ public sealed record PlumbergameConfig(IReadOnlyList<ItemCongfig> data, IReadOnl
     }
 
     private static ItemCongfig[] Cells(int[]?[]? triples, string name, int width) => triples?.Length == width * width
-        ? [.. triples.Select((triple, index) => triple
-            is [>= 0 and <= (int)RoadKind.DoubleElbow, >= 0 and <= 3, >= 0 and <= ItemCongfig.Colours, ..]
-                ? new ItemCongfig((RoadKind)triple[0], triple[1], triple[2])
-                : throw new InvalidDataException($"Cell {index} of \"{name}\" is no valid [kind, rotation, colour]."))]
+        ? [.. triples.Select((triple, index) => Cell(triple) ?? throw new InvalidDataException(
+            $"Cell {index} of \"{name}\" is no valid [kind, rotation, colour]."))]
         : throw new InvalidDataException($"\"{name}\" does not hold {width * width} cells.");
+
+    // Colour 0 is bare road: a garage of it would pass the win check with no route at its door.
+    private static ItemCongfig? Cell(int[]? triple) => triple switch
+    {
+        [(int)RoadKind.Source or (int)RoadKind.Garage, _, 0, ..] => null,
+        [>= 0 and <= (int)RoadKind.DoubleElbow, >= 0 and <= 3, >= 0 and <= ItemCongfig.Colours, ..] =>
+            new ItemCongfig((RoadKind)triple[0], triple[1], triple[2]),
+        _ => null,
+    };
 
     private static int[][] Triples(IEnumerable<ItemCongfig> cells) =>
         [.. cells.Select(cell => new[] { (int)cell.RoadsId, cell.Rotate, cell.color })];

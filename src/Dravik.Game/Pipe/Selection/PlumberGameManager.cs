@@ -13,8 +13,6 @@ public sealed class PlumberGameManager : Singleton<PlumberGameManager>
     public PlumberGamelevel GetNextLevel(PlumberGamelevel level) =>
         Address(PlumberGameProgressManager.Instance.NextGameInfo(0, level.stage, level.level));
 
-    public void SaveLevel() => PlayerPrefs.SetString("plumberGame_current_level", curlevel.ToString());
-
     public bool ShouldPlumberShowGuide() => PlayerPrefs.GetString(GuideKey).Length == 0;
 
     public static void CompletePlumberGuide()
