@@ -149,7 +149,7 @@ public class ParkingFlowTests
         using var game = ParkingGame.AtLevel(options: new GameOptions().WithFile(ParkingLevelFiles.FileName(0), file));
 
         Assert.StartsWith("[Parking] Level 1 does not load.", Assert.Single(game.Platform.Faults));
-        Assert.True(game.Shows("missingLevel"));
+        Assert.True(game.Shows("loadFailure"));
         game.Tap("hintButton");
         game.Tap("restartButton");
         game.Tap(button);

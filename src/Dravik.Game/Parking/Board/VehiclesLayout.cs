@@ -1,3 +1,5 @@
+using Dravik.Game.Play;
+
 namespace Dravik.Game.Parking;
 
 /// <summary>The 6 x 6 lot of the play screen, with its tip bubble and the moves that cars make by themselves.</summary>
@@ -19,7 +21,7 @@ public sealed class VehiclesLayout() : ParkingBoard(LotShape.Standard, share: 36
         if (ParkingLot.Target is { } target)
             (tipsObject = VehicleTemplates.Dialog(container)).LocalPosition = State.Geometry.Point(target.x + 1, target.y - 0.5f);
         else
-            container.Add(Kit.Sentence("missingLevel", "This level could not be loaded.", 240, 60, 20, Theme.Paper).At(0, 90));
+            container.Add(LoadFailureNotice.Create()).Active = true;
         LaidOut?.Invoke();
     }
 
