@@ -99,7 +99,8 @@ public class DailyPuzzleTests
         if (orderly)
             game.QuitAndRestart();
         game.Restart();
-        Assert.Equal((Chest, 3), (Coins, DailyChallengesManager.Instance.plumbergameProgress));
+        var solved = DailyChallengesManager.Instance.plumbergameProgress;
+        Assert.Equal((Chest, 3, 1), (Coins, solved, OpenChestManager.Instance.OpenChestNum));
     }
 
     [Theory]
@@ -122,7 +123,8 @@ public class DailyPuzzleTests
         game.Wait(8);
 
         var daily = DailyChallengesManager.Instance;
-        Assert.Equal((Chest, 7), (Coins, daily.parkinggameProgress + daily.plumbergameProgress + daily.fillgameProgress));
+        var solved = daily.parkinggameProgress + daily.plumbergameProgress + daily.fillgameProgress;
+        Assert.Equal((Chest, 7, 1), (Coins, solved, OpenChestManager.Instance.OpenChestNum));
     }
 
     [Fact]
