@@ -151,6 +151,21 @@ public class DailyPuzzleTests
         Assert.Equal((false, true, 320), (game.Shows("plumberbtn"), game.Shows("fillbtn"), game.Find("panel").Height));
     }
 
+    [Fact]
+    public void The_chain_passes_over_a_game_that_the_menu_does_not_offer()
+    {
+        using var game = AtMenu(Solved(parking: 2)
+            .WithConfig("""{"misc_config":{"new_game_appear_level_limited":3}}""")
+            .WithCleared("Mazelot_Chapter2", 0, 3)
+            .WithSaved(() => PlayerPrefs.DeleteKey("PlumberGuide")));
+        Assert.Equal((DailyChallengesView.ViewName, false), (game.TopView, game.Shows("plumberbtn")));
+        game.Tap("dravikbtn");
+        game.Solve();
+        TakeLuckDraw(game);
+
+        Assert.Equal("QXRunView", game.TopView);
+    }
+
     private static IEnumerable<GameSelectionInfo> LevelsOf(int day) =>
     [
         .. Table[day].parkingdailychallenges.Select(at => new GameSelectionInfo(at.chapter, at.stage, at.game)),
