@@ -31,6 +31,8 @@ public sealed class AdFreeRulesTests
         RestartAfter(game, 1);
         Assert.False(Privilege.ShouldShowFloatPrivilegeWindow());
         Assert.True(Privilege.ShouldPopPrivilegeAlert());
+        RestartAfter(game, 1);
+        Assert.Equal(0, Privilege.mVideoImpressionCount);
         Watch(3);
         Privilege.MarkAdPrivilegeQualified("dravik");
         RestartAfter(game, 1800);

@@ -99,7 +99,8 @@ public class DailyPuzzleTests
         if (orderly)
             game.QuitAndRestart();
         game.Restart();
-        Assert.Equal((Chest, 3), (Coins, DailyChallengesManager.Instance.plumbergameProgress));
+        var solved = DailyChallengesManager.Instance.plumbergameProgress;
+        Assert.Equal((Chest, 3, 1), (Coins, solved, OpenChestManager.Instance.OpenChestNum));
     }
 
     [Theory]
@@ -122,7 +123,8 @@ public class DailyPuzzleTests
         game.Wait(8);
 
         var daily = DailyChallengesManager.Instance;
-        Assert.Equal((Chest, 7), (Coins, daily.parkinggameProgress + daily.plumbergameProgress + daily.fillgameProgress));
+        var solved = daily.parkinggameProgress + daily.plumbergameProgress + daily.fillgameProgress;
+        Assert.Equal((Chest, 7, 1), (Coins, solved, OpenChestManager.Instance.OpenChestNum));
     }
 
     [Fact]
@@ -147,6 +149,21 @@ public class DailyPuzzleTests
         WindowManagerV2.ShowDialog<DailyChallengesView>(DailyChallengesView.ViewName);
         game.Step();
         Assert.Equal((false, true, 320), (game.Shows("plumberbtn"), game.Shows("fillbtn"), game.Find("panel").Height));
+    }
+
+    [Fact]
+    public void The_chain_passes_over_a_game_that_the_menu_does_not_offer()
+    {
+        using var game = AtMenu(Solved(parking: 2)
+            .WithConfig("""{"misc_config":{"new_game_appear_level_limited":3}}""")
+            .WithCleared("Mazelot_Chapter2", 0, 3)
+            .WithSaved(() => PlayerPrefs.DeleteKey("PlumberGuide")));
+        Assert.Equal((DailyChallengesView.ViewName, false), (game.TopView, game.Shows("plumberbtn")));
+        game.Tap("dravikbtn");
+        game.Solve();
+        TakeLuckDraw(game);
+
+        Assert.Equal("QXRunView", game.TopView);
     }
 
     private static IEnumerable<GameSelectionInfo> LevelsOf(int day) =>

@@ -65,7 +65,8 @@ public sealed class DravikInterstitialsPrivilegeManager : Singleton<DravikInters
         if (!mIsThisModuleEnabled || ShouldShowFloatPrivilegeWindow() || mInterstitialsThreshold != mInterstitialsImpressionCount)
             return false;
         Store(PRIVILEGE_VIDEO_TASK_BEGIN_KEY, Now);
-        mVideoImpressionCount = 0;
+        // The videos of a task that ran out must not come back with the next start of the game.
+        Store(PRIVILEGE_VIDEO_IMPRESSION_COUNT_KEY, mVideoImpressionCount = 0);
         return true;
     }
 

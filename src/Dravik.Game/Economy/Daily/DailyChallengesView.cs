@@ -40,7 +40,7 @@ public sealed class DailyChallengesView() : DailyMenu("Three new puzzles a day p
 
     private void DailyChallengePassed(GameTypeForCoin gameType)
     {
-        if (PlayOrder.Where(game => !Daily.IsFinished(game)).ToList() is [var next, ..])
+        if (PlayOrder.Where(game => Offers(game) && !Daily.IsFinished(game)).ToList() is [var next, ..])
             StartPuzzle(next);
         else
             WindowManagerV2.CloseToView(DravikHomeView.ViewName);

@@ -39,6 +39,9 @@ public abstract class DailyMenu : WindowViewController
 
     protected virtual void DidStartPuzzle(GameTypeForCoin game) { }
 
+    /// <summary>A game that the menu keeps out of sight, its tutorial still ahead, is not started from it either.</summary>
+    protected bool Offers(GameTypeForCoin game) => rows.ContainsKey(game);
+
     protected void Offer(GameTypeForCoin game, DailyGameRow row)
     {
         dialog.Panel.Add(row.Top(dialog.Panel.Height - 16));

@@ -73,7 +73,11 @@ public sealed class DailyPuzzlesClearanceView() : ClearanceView("PUZZLE SOLVED",
         daily.CountSolved(game);
         var puzzle = $"{daily.curDailyChallengeIndex + 1}_{game.ToGameName()}_{daily.Solved(game)}";
         EventLogger.Instance.LogEvent("play_daily_puzzle", "game_info", puzzle);
-        return fillsChest ? InstanceHolder.CoinManager.Owed.Add(m_RewardCoins, "open_daily_puzzle_chest") : null;
+        if (!fillsChest)
+            return null;
+        // It counts as opened with the coins it owes, so that leaving early cannot pay one without the other.
+        OpenChestManager.Instance.DidOpenChest();
+        return InstanceHolder.CoinManager.Owed.Add(m_RewardCoins, "open_daily_puzzle_chest");
     }
 
     private IEnumerable<Wait> AdvanceChest()
@@ -87,7 +91,6 @@ public sealed class DailyPuzzlesClearanceView() : ClearanceView("PUZZLE SOLVED",
         yield return Wait.For(OfferChest(shakeSeconds: 1.2));
         Chest.Burst(m_RewardCoins);
         chest.Pay(OpenChestManager.Instance.EarnRewardCoins);
-        OpenChestManager.Instance.DidOpenChest();
         TramlexBehaviorEventsHelper.LogOpenChest(GameName, m_RewardCoins, "main_game");
         EventLogger.Instance.LogEvent("open_chest", "chest_info", chestinfo);
         EventLogger.Instance.calEvent("get_hint", "unknown", "unknown", m_RewardCoins);
