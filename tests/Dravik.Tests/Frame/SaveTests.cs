@@ -78,6 +78,26 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Files))]
+    public void Bytes_that_are_no_text_inside_a_value_count_as_damage(string name)
+    {
+        PlayerPrefs.SetString("name", "Zoë");
+        AdvancedPlayerPrefs.Save("name", "Zoë");
+        PlayerPrefs.Save();
+        AdvancedPlayerPrefs.Flush();
+        game.Step();
+        var bytes = game.SaveFolder.Read(name)!;
+        bytes[bytes.AsSpan().IndexOf("ë"u8)] = 0xFF;
+        File.WriteAllBytes(game.SaveFolder.PathOf(name), bytes);
+
+        game.Restart();
+        _ = (PlayerPrefs.HasKey("name"), AdvancedPlayerPrefs.HasKey("name"));
+        game.Step();
+        Assert.Contains(name, Assert.Single(game.Platform.Faults));
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.SaveFolder.Location, "*.damaged-*"))));
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
     public void A_file_that_cannot_be_read_is_never_replaced(string name)
     {
         Directory.CreateDirectory(game.SaveFolder.PathOf(name));

@@ -58,6 +58,30 @@ public sealed class ViewStackTests : IDisposable
         Assert.True(game.CanReach(game.Find("raised")));
     }
 
+    [Theory]
+    [InlineData("a dialog below closes", false)]
+    [InlineData("a spinner on the pop-up layer closes", false)]
+    [InlineData("the pop-up closes under a spinner", true)]
+    public void Only_the_blocking_pop_ups_decide_when_input_returns(string what, bool inputReturns)
+    {
+        Open("Home");
+        WindowManagerV2.ShowDialog<Listener>("Ask");
+        if (what == "the pop-up closes under a spinner")
+            WindowManagerV2.ShowView("Ask", -1, false);
+        var popUp = WindowManagerV2.ShowPopUpView("Ask")!;
+        if (what == "a dialog below closes")
+            WindowManagerV2.CloseView();
+        else if (what == "a spinner on the pop-up layer closes")
+        {
+            WindowManagerV2.ShowView("Ask", -1, false);
+            WindowManagerV2.CloseView(-1);
+        }
+        else
+            WindowManagerV2.Close(popUp);
+        game.Step();
+        Assert.Equal(inputReturns, WindowManagerV2.GetWindow().InputEnabled);
+    }
+
     [Fact]
     public void A_dialog_pops_in_to_its_place_and_a_double_click_closes_only_it()
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 
 namespace Dravik.Game.Frame;
 
@@ -19,7 +20,9 @@ internal sealed class PrefsTextStore
             return () => Encoding.UTF8.GetBytes(PrefsTextFormat.Encode(copy));
         });
         file.WriteFailed += path => Log.Warning("PlayerPrefs::Flush() opening file for writing failed: " + path);
-        file.Load(bytes => PrefsTextFormat.Decode(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), values));
+        // Bytes that are no UTF-8 would load as replacement characters, and the next write would make that final.
+        file.Load(bytes =>
+            PrefsTextFormat.Decode(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), values) && Utf8.IsValid(bytes));
     }
 
     public static PrefsTextStore Current => Run.Current.Get<PrefsTextStore>();

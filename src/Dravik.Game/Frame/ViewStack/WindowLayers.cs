@@ -6,6 +6,7 @@ internal sealed class WindowLayers(bool namesBackground)
     private const int OrdersPerLayer = 1000;
 
     private readonly Dictionary<int, Node> windows = [];
+    private readonly HashSet<Node> blockers = [];
 
     public IEnumerable<Node> BelowPopUps =>
         windows.Where(pair => pair.Key != WindowManagerV2.PopUpWindowDistance).Select(pair => pair.Value);
@@ -26,15 +27,23 @@ internal sealed class WindowLayers(bool namesBackground)
             window.InputEnabled = enabled;
     }
 
+    /// <summary>Keeps the pointer from the other layers until this pop-up has gone.</summary>
+    public void Block(Node popUp)
+    {
+        blockers.Add(popUp);
+        EnableInputBelowPopUps(false);
+    }
+
     /// <summary>Destroys a view, and gives input back once no pop-up is left to wait for.</summary>
     public void DestroyView(Node view)
     {
         view.Destroy();
-        if (Find(WindowManagerV2.PopUpWindowDistance) is not { } popUps)
-            return;
-        // The count includes the views that were destroyed in this frame.
-        Log.Info($"{popUps.Children.Count}");
-        if (popUps.Children.Count == 1 || popUps.Children.All(child => child.IsDestroyed))
+        // Counted by the pop-ups themselves: a view that closes on another layer, or one on the pop-up layer that
+        // never blocked, must not let the pointer through while a blocking pop-up stays.
+        blockers.RemoveWhere(static popUp => popUp.IsDestroyed);
+        if (Find(WindowManagerV2.PopUpWindowDistance) is { } popUps)
+            Log.Info($"{popUps.Children.Count(static child => !child.IsDestroyed)} views stay on the pop-up layer");
+        if (blockers.Count == 0)
             EnableInputBelowPopUps(true);
     }
 
@@ -43,6 +52,7 @@ internal sealed class WindowLayers(bool namesBackground)
         foreach (var window in windows.Values)
             window.Destroy();
         windows.Clear();
+        blockers.Clear();
     }
 
     private string NameOf(int distance) => distance switch

@@ -24,7 +24,7 @@ public sealed class WindowManager
     {
         var view = ShowView(viewName, PopUpWindowDistance);
         if (view != null)
-            State.windows.EnableInputBelowPopUps(false);
+            State.windows.Block(view);
         return view;
     }
 

@@ -29,7 +29,7 @@ public sealed class WindowManagerV2
     {
         var view = ShowView(viewName, PopUpWindowDistance, true);
         if (view is { IsDestroyed: false })
-            userInteractionEnabled(false);
+            State.windows.Block(view);
         return view;
     }
 
