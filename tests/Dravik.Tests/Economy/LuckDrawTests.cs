@@ -38,6 +38,23 @@ public sealed class LuckDrawTests
         Assert.Equal(prize * factor, Coins);
     }
 
+    [Fact]
+    public void ADoubledPrizeFliesIntoTheCounterOfTheScreenBelow()
+    {
+        using var game = TestGame.AtHome(tutorialsDone: true);
+        game.Tap("playButton");
+        OpenChestManager.Instance.DidFinishGameForCurrentChest();
+        DravikGameClearance.Open(null, "zrv", 1, true, null);
+        game.TapWhenReady("openChestBtn");
+        game.TapWhenReady("m_PlayVideoButton");
+        game.WatchVideo();
+        game.Wait(2);
+
+        Assert.Equal("DravikGamingView", game.TopView);
+        Assert.Equal($"{Coins}", game.Text("coinValue"));
+        Assert.InRange(Coins, 20, 160);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -7,6 +7,8 @@ public sealed class DravikLuckDrawView : Component
 {
     public const string ViewName = "DravikLuckDrawView";
 
+    private const float DoubledFlightDelay = 0.03f;
+
     /// <summary>The opener is the daily clearance view.</summary>
     public bool isDailyPuzzle;
 
@@ -111,7 +113,18 @@ public sealed class DravikLuckDrawView : Component
         counter?.ShouldUpdateCoinValueAuto = false;
         prize.Pay();
         wallet.DidGotReward();
-        counter?.IncreaseCoinValueWithAnimation(wallet.Coins);
-        counter?.ShouldUpdateCoinValueAuto = true;
+        // After a video the flight waits a moment, so that the screen is back before the coins leave.
+        if (doubled)
+            DelayInvokeUtils.Instance.DelayInvoke(() => Fly(counter), DoubledFlightDelay);
+        else
+            Fly(counter);
+    }
+
+    private static void Fly(CoinIconView? counter)
+    {
+        if (counter is not { IsDestroyed: false })
+            return;
+        counter.IncreaseCoinValueWithAnimation(InstanceHolder.CoinManager.Coins);
+        counter.ShouldUpdateCoinValueAuto = true;
     }
 }
