@@ -75,6 +75,7 @@ public sealed class LuckDrawTests
     [Theory]
     [InlineData(null)]
     [InlineData("{ broken")]
+    [InlineData("""{"RewardCoins": [{"RewardCoins": -5, "CoinsIcon": "prize_coin"}, {"RewardCoins": 20}]}""")]
     public void ADamagedTableIsReportedAndStillPays(string? table)
     {
         using var game = Spinning(new GameOptions().WithFile(LuckDrawRewardCoinsItemController.TablePath + ".json", table));
