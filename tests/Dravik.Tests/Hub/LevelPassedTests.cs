@@ -45,18 +45,23 @@ public sealed class LevelPassedTests
         Assert.Equal(percent, game.Text("pogressText"));
     }
 
-    [Fact]
-    public void A_chest_left_full_is_opened_by_the_next_replay()
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_chest_left_unopened_is_offered_again_by_the_next_replay(double secondsBeforeQuitting)
     {
         using var game = TestGame.Empty();
         OpenChestManager.Instance.DidFinishGameForCurrentChest();
         DravikGameClearance.Open(null, "zrv", 1, true, null);
-        game.Wait(5);
+        game.Wait(secondsBeforeQuitting);
         game.Restart();
+        Assert.True(OpenChestManager.Instance.IsFull);
         DravikGameClearance.Open(null, "zrv", 1, false, null);
 
         Assert.Equal(5.35, game.WaitFor("openChestBtn"), 0.05);
         Assert.False(game.Shows("nextGameBtn"));
+        game.TapWhenReady("openChestBtn");
+        Assert.Equal(DravikLuckDrawView.ViewName, game.TopView);
         Assert.Equal((1, 0), (OpenChestManager.Instance.OpenChestNum, OpenChestManager.Instance.GamePlayedForCurrentChest));
     }
 

@@ -62,6 +62,9 @@ public abstract class ClearanceView : WindowViewController
 
     protected virtual void DidProceed() { }
 
+    /// <summary>Runs when the player opens the luck draw.</summary>
+    protected virtual void WillOpenLuckDraw() { }
+
     protected override void Start()
     {
         backdrop.TweenAlpha(0.9f, 0.25f);
@@ -106,6 +109,9 @@ public abstract class ClearanceView : WindowViewController
     }
 
     // As a screen: the draw covers everything, so nothing below it needs drawing.
-    private void onOpenChestBtnClicked() =>
+    private void onOpenChestBtnClicked()
+    {
+        WillOpenLuckDraw();
         WindowManagerV2.ShowScreen<DravikLuckDrawView>(DravikLuckDrawView.ViewName).isDailyPuzzle = isDaily;
+    }
 }

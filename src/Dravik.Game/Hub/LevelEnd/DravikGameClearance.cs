@@ -17,6 +17,7 @@ public sealed class DravikGameClearance() : ClearanceView("LEVEL PASSED", isDail
     private const float ShortestBar = 0.15f;
 
     private int shownPercent = -1;
+    private bool chestOpened;
 
     private static OpenChestManager Chests => OpenChestManager.Instance;
 
@@ -78,6 +79,14 @@ public sealed class DravikGameClearance() : ClearanceView("LEVEL PASSED", isDail
             yield break;
         }
         yield return Wait.For(OfferChest(shakeSeconds: 1.3));
+    }
+
+    // Only now, and not as the button appears: a player who quits before opening keeps the full chest for the next level.
+    protected override void WillOpenLuckDraw()
+    {
+        if (chestOpened)
+            return;
+        chestOpened = true;
         Chests.DidOpenChest();
         EventLogger.Instance.LogEvent("open_chest", "chest_info", "level_pass_chest");
     }
