@@ -12,6 +12,9 @@ public sealed class DravikLuckDrawView : Component
     /// <summary>The opener is the daily clearance view.</summary>
     public bool isDailyPuzzle;
 
+    /// <summary>Runs once the prize is owed to the player, from which moment the chest counts as opened.</summary>
+    public Action? PrizeDrawn;
+
     public required LuckDrawStrip luckDrawScrollViewRoot;
     public required Node heading;
     public required Node prizeStage;
@@ -62,6 +65,7 @@ public sealed class DravikLuckDrawView : Component
         yield return Wait.Seconds(3.7);
         var won = luckDrawScrollViewRoot.UnderPointer.mRewardModel!;
         prize = InstanceHolder.CoinManager.Owed.Add(won.RewardCoins, "get_luckdraw_reward");
+        PrizeDrawn?.Invoke();
         StartRoutine(ShowPrize(won));
         yield return Wait.Seconds(1);
         m_PlayVideoButton.PopUp();

@@ -62,8 +62,8 @@ public abstract class ClearanceView : WindowViewController
 
     protected virtual void DidProceed() { }
 
-    /// <summary>Runs when the player opens the luck draw.</summary>
-    protected virtual void WillOpenLuckDraw() { }
+    /// <summary>Runs when the luck draw that this view opened has drawn its prize.</summary>
+    protected virtual void DidDrawPrize() { }
 
     protected override void Start()
     {
@@ -111,7 +111,7 @@ public abstract class ClearanceView : WindowViewController
     // As a screen: the draw covers everything, so nothing below it needs drawing.
     private void onOpenChestBtnClicked()
     {
-        WillOpenLuckDraw();
-        WindowManagerV2.ShowScreen<DravikLuckDrawView>(DravikLuckDrawView.ViewName).isDailyPuzzle = isDaily;
+        var draw = WindowManagerV2.ShowScreen<DravikLuckDrawView>(DravikLuckDrawView.ViewName);
+        (draw.isDailyPuzzle, draw.PrizeDrawn) = (isDaily, DidDrawPrize);
     }
 }

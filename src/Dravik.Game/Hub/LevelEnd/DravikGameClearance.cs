@@ -17,7 +17,6 @@ public sealed class DravikGameClearance() : ClearanceView("LEVEL PASSED", isDail
     private const float ShortestBar = 0.15f;
 
     private int shownPercent = -1;
-    private bool chestOpened;
 
     private static OpenChestManager Chests => OpenChestManager.Instance;
 
@@ -81,12 +80,10 @@ public sealed class DravikGameClearance() : ClearanceView("LEVEL PASSED", isDail
         yield return Wait.For(OfferChest(shakeSeconds: 1.3));
     }
 
-    // Only now, and not as the button appears: a player who quits before opening keeps the full chest for the next level.
-    protected override void WillOpenLuckDraw()
+    // Only once the prize is owed, and not as the button appears: a player who quits before that keeps the full chest for
+    // the next level.
+    protected override void DidDrawPrize()
     {
-        if (chestOpened)
-            return;
-        chestOpened = true;
         Chests.DidOpenChest();
         EventLogger.Instance.LogEvent("open_chest", "chest_info", "level_pass_chest");
     }
