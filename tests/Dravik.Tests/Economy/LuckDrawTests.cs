@@ -38,6 +38,23 @@ public sealed class LuckDrawTests
         Assert.Equal(prize * factor, Coins);
     }
 
+    [Fact]
+    public void ADoubledPrizeFliesIntoTheCounterOfTheScreenBelow()
+    {
+        using var game = TestGame.AtHome(tutorialsDone: true);
+        game.Tap("playButton");
+        OpenChestManager.Instance.DidFinishGameForCurrentChest();
+        DravikGameClearance.Open(null, "zrv", 1, true, null);
+        game.TapWhenReady("openChestBtn");
+        game.TapWhenReady("m_PlayVideoButton");
+        game.WatchVideo();
+        game.Wait(2);
+
+        Assert.Equal("DravikGamingView", game.TopView);
+        Assert.Equal($"{Coins}", game.Text("coinValue"));
+        Assert.InRange(Coins, 20, 160);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -58,6 +75,7 @@ public sealed class LuckDrawTests
     [Theory]
     [InlineData(null)]
     [InlineData("{ broken")]
+    [InlineData("""{"RewardCoins": [{"RewardCoins": -5, "CoinsIcon": "prize_coin"}, {"RewardCoins": 20}]}""")]
     public void ADamagedTableIsReportedAndStillPays(string? table)
     {
         using var game = Spinning(new GameOptions().WithFile(LuckDrawRewardCoinsItemController.TablePath + ".json", table));

@@ -45,18 +45,30 @@ public sealed class LevelPassedTests
         Assert.Equal(percent, game.Text("pogressText"));
     }
 
-    [Fact]
-    public void A_chest_left_full_is_opened_by_the_next_replay()
+    // Quitting during the chest's own motion, at the offer, or while the draw spins.
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, false)]
+    [InlineData(6, true)]
+    public void A_chest_left_without_a_prize_is_offered_again_by_the_next_replay(double secondsBeforeQuitting, bool spin)
     {
         using var game = TestGame.Empty();
         OpenChestManager.Instance.DidFinishGameForCurrentChest();
         DravikGameClearance.Open(null, "zrv", 1, true, null);
-        game.Wait(5);
+        game.Wait(secondsBeforeQuitting);
+        if (spin)
+        {
+            game.Tap("openChestBtn");
+            game.Wait(3);
+        }
         game.Restart();
+        Assert.True(OpenChestManager.Instance.IsFull);
         DravikGameClearance.Open(null, "zrv", 1, false, null);
 
         Assert.Equal(5.35, game.WaitFor("openChestBtn"), 0.05);
         Assert.False(game.Shows("nextGameBtn"));
+        game.TapWhenReady("openChestBtn");
+        game.WaitUntil(() => game.Shows("getRewardObj"));
         Assert.Equal((1, 0), (OpenChestManager.Instance.OpenChestNum, OpenChestManager.Instance.GamePlayedForCurrentChest));
     }
 

@@ -7,8 +7,13 @@ public sealed class DravikLuckDrawView : Component
 {
     public const string ViewName = "DravikLuckDrawView";
 
+    private const float DoubledFlightDelay = 0.03f;
+
     /// <summary>The opener is the daily clearance view.</summary>
     public bool isDailyPuzzle;
+
+    /// <summary>Runs once the prize is owed to the player, from which moment the chest counts as opened.</summary>
+    public Action? PrizeDrawn;
 
     public required LuckDrawStrip luckDrawScrollViewRoot;
     public required Node heading;
@@ -60,6 +65,7 @@ public sealed class DravikLuckDrawView : Component
         yield return Wait.Seconds(3.7);
         var won = luckDrawScrollViewRoot.UnderPointer.mRewardModel!;
         prize = InstanceHolder.CoinManager.Owed.Add(won.RewardCoins, "get_luckdraw_reward");
+        PrizeDrawn?.Invoke();
         StartRoutine(ShowPrize(won));
         yield return Wait.Seconds(1);
         m_PlayVideoButton.PopUp();
@@ -111,7 +117,18 @@ public sealed class DravikLuckDrawView : Component
         counter?.ShouldUpdateCoinValueAuto = false;
         prize.Pay();
         wallet.DidGotReward();
-        counter?.IncreaseCoinValueWithAnimation(wallet.Coins);
-        counter?.ShouldUpdateCoinValueAuto = true;
+        // After a video the flight waits a moment, so that the screen is back before the coins leave.
+        if (doubled)
+            DelayInvokeUtils.Instance.DelayInvoke(() => Fly(counter), DoubledFlightDelay);
+        else
+            Fly(counter);
+    }
+
+    private static void Fly(CoinIconView? counter)
+    {
+        if (counter is not { IsDestroyed: false })
+            return;
+        counter.IncreaseCoinValueWithAnimation(InstanceHolder.CoinManager.Coins);
+        counter.ShouldUpdateCoinValueAuto = true;
     }
 }

@@ -18,7 +18,14 @@ public sealed class LuckDrawRewardCoinsItemController : Singleton<LuckDrawReward
     {
         var json = Resources.Load<string>(TablePath);
         var table = JsonText.ReadOrLog(json, EconomyJson.Default.LuckDrawRewardCoinsConfig, TablePath + ": ");
-        if (table?.RewardCoins?.OfType<LuckDrawRewardCoinsModel>().ToList() is { Count: > 0 } prizes)
+        var entries = table?.RewardCoins ?? [];
+        // A prize that pays nothing, or has no picture, would show the player a win that never comes.
+        var prizes = entries.OfType<LuckDrawRewardCoinsModel>()
+            .Where(prize => prize.RewardCoins > 0 && !string.IsNullOrEmpty(prize.CoinsIcon))
+            .ToList();
+        if (prizes.Count < entries.Count)
+            Log.Fault($"The luck-draw table {TablePath} has {entries.Count - prizes.Count} entries without coins or picture.");
+        if (prizes.Count > 0)
             return prizes;
         Log.Fault($"The luck-draw table {TablePath} is missing or holds no prize.");
         return [new(10, "prize_coin")];

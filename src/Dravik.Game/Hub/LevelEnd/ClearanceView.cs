@@ -62,6 +62,9 @@ public abstract class ClearanceView : WindowViewController
 
     protected virtual void DidProceed() { }
 
+    /// <summary>Runs when the luck draw that this view opened has drawn its prize.</summary>
+    protected virtual void DidDrawPrize() { }
+
     protected override void Start()
     {
         backdrop.TweenAlpha(0.9f, 0.25f);
@@ -106,6 +109,9 @@ public abstract class ClearanceView : WindowViewController
     }
 
     // As a screen: the draw covers everything, so nothing below it needs drawing.
-    private void onOpenChestBtnClicked() =>
-        WindowManagerV2.ShowScreen<DravikLuckDrawView>(DravikLuckDrawView.ViewName).isDailyPuzzle = isDaily;
+    private void onOpenChestBtnClicked()
+    {
+        var draw = WindowManagerV2.ShowScreen<DravikLuckDrawView>(DravikLuckDrawView.ViewName);
+        (draw.isDailyPuzzle, draw.PrizeDrawn) = (isDaily, DidDrawPrize);
+    }
 }

@@ -78,6 +78,12 @@ public sealed class DravikGameClearance() : ClearanceView("LEVEL PASSED", isDail
             yield break;
         }
         yield return Wait.For(OfferChest(shakeSeconds: 1.3));
+    }
+
+    // Only once the prize is owed, and not as the button appears: a player who quits before that keeps the full chest for
+    // the next level.
+    protected override void DidDrawPrize()
+    {
         Chests.DidOpenChest();
         EventLogger.Instance.LogEvent("open_chest", "chest_info", "level_pass_chest");
     }
