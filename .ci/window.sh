@@ -52,3 +52,4 @@ refuses "host file" --data-dir "$scratch/unused" --host "$scratch/missing.json"
 DISPLAY='' WAYLAND_DISPLAY='' XDG_RUNTIME_DIR="$scratch" refuses "no display" --data-dir "$scratch/unused"
 play cpu 560x900
 play gl 414x896
+dotnet artifacts/bin/Dravik.Tools/release/Dravik.Tools.dll kills "$game" --times 20
