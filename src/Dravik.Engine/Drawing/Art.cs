@@ -14,6 +14,12 @@ public abstract record Art
     /// <summary>All that is painted, which a shadow may take beyond the size.</summary>
     protected internal virtual Rect Bounds(Vector2 size) => new(Vector2.Zero, size);
 
+    /// <summary>
+    /// For an art that shows a round fill, such as a radial glow, through an outline: the two, the outline in a unit square.
+    /// Such an art turns by turning only the outline, so that the fill's raster stays upright and is copied unfiltered.
+    /// </summary>
+    protected internal virtual (Art Fill, SKPath Outline)? RoundFill => null;
+
     protected internal abstract void Draw(SKCanvas canvas, Vector2 size);
 
     protected internal virtual void DrawTinted(SKCanvas canvas, Vector2 size, Color tint)

@@ -1,8 +1,15 @@
+using SkiaSharp;
+
 namespace Dravik.Engine;
 
 /// <summary>A raster, or without one the unit square in a colour, with its place in pixels.</summary>
 /// <param name="Exact">It lies pixel on pixel, so it needs no filtering.</param>
-internal readonly record struct DrawItem(Raster? Raster, Matrix3x2 Matrix, Color Color, bool Exact, Rect Clip, Rect Bounds);
+/// <param name="Mask">Null, or the outline outside which it is cut off.</param>
+internal readonly record struct DrawItem(
+    Raster? Raster, Matrix3x2 Matrix, Color Color, bool Exact, Rect Clip, Rect Bounds, Mask? Mask = null);
+
+/// <param name="ToPixels">Places the path, which lies in a unit square.</param>
+internal readonly record struct Mask(SKPath Path, Matrix3x2 ToPixels);
 
 /// <summary>Turns graphics into draw items, choosing the raster for each.</summary>
 internal sealed class DisplayList(RasterCache cache)
@@ -44,6 +51,14 @@ internal sealed class DisplayList(RasterCache cache)
         if (outOfSight || color.A < Faintest || Math.Min(scale.X, scale.Y) < 0.01f)
             return;
 
+        Mask? mask = null;
+        if (art?.RoundFill is var (fill, outline) && !IsUpright(matrix, scale) && IsTurnedOnly(matrix, scale))
+        {
+            mask = new Mask(outline, Matrix3x2.CreateScale(rect.Size) * matrix);
+            var middle = Vector2.Transform(rect.Size / 2, matrix);
+            (art, matrix) = (fill, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(middle - scale * rect.Size / 2));
+        }
+
         var steady = IsNear(scale, slot.Raster == null ? new Vector2(screenScale) : slot.LastScale);
         var exact = !smooth && IsUpright(matrix, scale) && (steady || art == null);
         slot.LastScale = scale;
@@ -57,7 +72,7 @@ internal sealed class DisplayList(RasterCache cache)
         if (art == null)
             Add(null, Matrix3x2.CreateScale(rect.Size * pixelScale) * matrix, Vector2.One, color, exact);
         else
-            AddRaster(new RasterKey(art, rect.Size, pixelScale, tint, Matrix3x2.Identity), slot, matrix, color.A, exact);
+            AddRaster(new RasterKey(art, rect.Size, pixelScale, tint, Matrix3x2.Identity), slot, matrix, color.A, exact, mask);
     }
 
     /// <summary>For swarms: one raster at the canvas's own scale, placed about its middle and always filtered.</summary>
@@ -77,6 +92,12 @@ internal sealed class DisplayList(RasterCache cache)
     private static bool IsUpright(in Matrix3x2 m, Vector2 scale) =>
         Math.Min(Math.Abs(m.M11), Math.Abs(m.M12)) < scale.X * 1e-4f
         && Math.Min(Math.Abs(m.M21), Math.Abs(m.M22)) < scale.Y * 1e-4f;
+
+    // Neither stretched across its turn nor mirrored, so that a round fill looks the same upright.
+    private static bool IsTurnedOnly(in Matrix3x2 m, Vector2 scale) =>
+        Math.Abs(scale.X - scale.Y) < scale.X * 1e-3f
+        && Math.Abs(Vector2.Dot(m.X, m.Y)) < scale.X * scale.Y * 1e-3f
+        && m.GetDeterminant() > 0;
 
     // Both corners go to whole pixels and the raster is made for exactly that size, so neighbours meet without a seam.
     private static Matrix3x2 SnapToPixels(in Matrix3x2 matrix, Vector2 scale, Vector2 size, bool stretch, ref Vector2 pixelScale)
@@ -98,7 +119,7 @@ internal sealed class DisplayList(RasterCache cache)
         return new Vector2(screenScale * MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(zoom, 1.5f))));
     }
 
-    private void AddRaster(RasterKey key, RasterSlot slot, Matrix3x2 matrix, float alpha, bool exact)
+    private void AddRaster(RasterKey key, RasterSlot slot, Matrix3x2 matrix, float alpha, bool exact, Mask? mask = null)
     {
         if (exact)
         {
@@ -106,14 +127,15 @@ internal sealed class DisplayList(RasterCache cache)
             matrix = Matrix3x2.CreateTranslation(matrix.Translation);
         }
         var raster = cache.Get(key, slot);
-        Add(raster, Matrix3x2.CreateTranslation(raster.Area.Min) * matrix, raster.Area.Size, Color.White.WithAlpha(alpha), exact);
+        var placed = Matrix3x2.CreateTranslation(raster.Area.Min) * matrix;
+        Add(raster, placed, raster.Area.Size, Color.White.WithAlpha(alpha), exact, mask);
     }
 
-    private void Add(Raster? raster, in Matrix3x2 matrix, Vector2 size, Color color, bool exact)
+    private void Add(Raster? raster, in Matrix3x2 matrix, Vector2 size, Color color, bool exact, Mask? mask = null)
     {
         var bounds = new Rect(Vector2.Zero, size).Transform(matrix).Grow(exact ? 0 : 2);
         bounds = new Rect(Snap(bounds.Min), Snap(bounds.Max)).Intersect(Clip);
         if (!bounds.IsEmpty)
-            Items.Add(new DrawItem(raster, matrix, color, exact, Clip, bounds));
+            Items.Add(new DrawItem(raster, matrix, color, exact, Clip, bounds, mask));
     }
 }

@@ -86,6 +86,11 @@ public sealed class Renderer : IDisposable
     {
         canvas.Save();
         canvas.ClipRect(item.Clip.ToSkia());
+        if (item.Mask is { } mask)
+        {
+            canvas.SetMatrix(mask.ToPixels.ToSkia());
+            canvas.ClipPath(mask.Path, antialias: true);
+        }
         canvas.SetMatrix(item.Matrix.ToSkia());
         paint.Color = item.Color.ToSkia();
         paint.IsAntialias = !item.Exact;

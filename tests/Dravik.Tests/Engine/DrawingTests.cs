@@ -43,6 +43,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Turning_spokes_turns_their_outline_about_their_middle()
+    {
+        // A quarter turn is copied from the raster of the whole picture; any other turn cuts the upright fill out.
+        var spoke = new Spokes(Sprite.At("Atlas/GameClearance/glow"), 1, 40);
+        var quarter = Picture(90);
+        var next = Picture(90.01f);
+        // They differ at the edges alone, as the fill lies on whole pixels and the outline need not.
+        Assert.InRange(quarter.Zip(next, (a, b) => Math.Abs(a - b)).Max(), 0, 64);
+
+        byte[] Picture(float degrees)
+        {
+            game.Run.Root.Add(Kit.Picture("spoke", spoke).Sized(150).At(40, -30).Rotated(degrees));
+            game.Screen.Draw();
+            game.Find("spoke").Destroy();
+            return game.Screen.Pixels.Bytes;
+        }
+    }
+
+    [Fact]
     public void Text_wraps_measures_without_its_markup_and_shrinks_into_its_node()
     {
         var sentence = Kit.Sentence("", "one <color=#F00>two</color> three", 60, 0);

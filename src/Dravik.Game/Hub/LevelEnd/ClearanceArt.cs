@@ -7,10 +7,13 @@ public static class ClearanceArt
 
     public static Image Picture(string name) => Kit.Picture(name, Sprite(name));
 
-    /// <summary>Rays that fan out whenever they become active. They soon rest, as turning a large picture is costly.</summary>
+    /// <summary>Twelve rays of a soft light.</summary>
+    public static Image Light(string name) => Kit.Picture(name, new Spokes(Sprite("rays_light"), 12, 15));
+
+    /// <summary>Rays that fan out whenever they become active, and then rest.</summary>
     public static Image Rays()
     {
-        var rays = Picture("rays").Inactive();
+        var rays = Light("rays").Inactive();
         rays.Node.Attach(new Animator().WithDefault("shine", () => rays.Scaled(0.3f).Sequence()
             .Then(rays.TweenScale(1, 0.6f).Eased(Ease.OutCubic))
             .Join(rays.TweenRotationBy(-90, 1.4f).Eased(Ease.OutCubic))));

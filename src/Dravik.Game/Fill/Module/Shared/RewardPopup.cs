@@ -7,7 +7,7 @@ public abstract class RewardPopup : Component
 {
     private const float PrizeY = 70;
 
-    private readonly Image LightImage = ClearanceArt.Picture("rays").Named("LightImage").Sized(380).At(0, PrizeY);
+    private readonly Image LightImage = ClearanceArt.Light("LightImage").Sized(380).At(0, PrizeY);
 
     protected RewardPopup(string title, Sprite prize, Sprite unit)
     {
