@@ -38,10 +38,24 @@ public abstract class StoredSelectionController(SelectionNames names) : GameSele
     /// <summary>Loads the progress. Nothing else may be used before.</summary>
     public void InitData()
     {
+        foreach (var _ in InitDataOverFrames())
+        {
+        }
+    }
+
+    /// <summary>
+    /// <see cref="InitData"/> as a routine that reads the shape and then each chapter in a frame of its own: a puzzle with
+    /// every level cleared holds too much progress for one frame.
+    /// </summary>
+    public IEnumerable<Wait> InitDataOverFrames()
+    {
         LoadShape();
         internalManagers.Clear();
         for (var chapter = 0; chapter < ChapterCount(); chapter++)
+        {
+            yield return Wait.NextFrame;
             Store(chapter);
+        }
         mLastPlayedStage = PlayerPrefs.GetInt(names.LastStageKey);
         mLastPlayedChapter = names.LastChapterKey is { } key ? PlayerPrefs.GetInt(key) : 0;
         MigrateProgress();

@@ -47,16 +47,24 @@ public sealed partial class DravikLoading : WindowViewController
 
     protected override void OnDestroy() => GameSetup.WillIntoMainScene -= PrepareEnterHomeView;
 
+    private static IEnumerable<Wait> Load(StoredSelectionController puzzle)
+    {
+        using var steps = puzzle.InitDataOverFrames().GetEnumerator();
+        while (MoveOn(steps, puzzle))
+            yield return steps.Current;
+    }
+
     // One puzzle's broken data must not keep the player from the other three.
-    private static void Load(StoredSelectionController puzzle)
+    private static bool MoveOn(IEnumerator<Wait> steps, StoredSelectionController puzzle)
     {
         try
         {
-            puzzle.InitData();
+            return steps.MoveNext();
         }
         catch (Exception error)
         {
             Log.Fault($"The game {puzzle.GameName()} cannot be loaded: {error.Message}");
+            return false;
         }
     }
 
@@ -75,7 +83,8 @@ public sealed partial class DravikLoading : WindowViewController
         foreach (var (place, puzzle) in Puzzles.Controllers.Index())
         {
             LogStep();
-            Load(puzzle);
+            foreach (var wait in Load(puzzle))
+                yield return wait;
             yield return place == 0 ? Wait.Seconds(0.2) : Wait.NextFrame;
         }
         LogStep();

@@ -8,6 +8,7 @@ public sealed class ParkingLevelFiles(IContent content, DravikDataMap s_DataMap)
 {
     public const int s_PuzzleDataCountEachFile = 2400;
     public const int FileCount = 11;
+    public const int LevelCount = FileCount * s_PuzzleDataCountEachFile;
 
     private const int LinesPerRecord = 6;
 
@@ -39,7 +40,7 @@ public sealed class ParkingLevelFiles(IContent content, DravikDataMap s_DataMap)
     /// <exception cref="InvalidDataException">The level is missing or damaged.</exception>
     public DravikPuzzleModel Read(int globalIndex)
     {
-        if (globalIndex is < 0 or >= FileCount * s_PuzzleDataCountEachFile)
+        if (globalIndex is < 0 or >= LevelCount)
             throw new InvalidDataException("There is no such level.");
         var (slot, record) = Math.DivRem(globalIndex, s_PuzzleDataCountEachFile);
         ReadOnlySpan<byte> rest = puzzleAssetList[slot] ??=

@@ -4,7 +4,9 @@ namespace Dravik.Game.Parking;
 public sealed class DravikPuzzleDataLoader : Singleton<DravikPuzzleDataLoader>
 {
     private readonly ParkingLevelFiles files = new(Run.Current.Content, DataMapStore.Instance.DravikScriptableObject);
-    private readonly Dictionary<int, DravikPuzzleModel> puzzleDataCache = [];
+    // A table for each file, made with its first level: one that grew, or one for all levels, would be a large object, and
+    // allocating that may bring on a full collection in the middle of a fetch.
+    private readonly DravikPuzzleModel?[]?[] puzzleDataCache = new DravikPuzzleModel?[ParkingLevelFiles.FileCount][];
     private Task? readingAhead;
 
     /// <summary>The first read of a run is slow, so a worker makes it before any level opens.</summary>
@@ -19,7 +21,12 @@ public sealed class DravikPuzzleDataLoader : Singleton<DravikPuzzleDataLoader>
         var index = DravikGameSelectionDataManager.Instance.GameGlobalIndex(chapter, stage, game);
         try
         {
-            return puzzleDataCache.TryGetValue(index, out var level) ? level : puzzleDataCache[index] = files.Read(index);
+            var (slot, record) = Math.DivRem(index, ParkingLevelFiles.s_PuzzleDataCountEachFile);
+            if ((uint)index < ParkingLevelFiles.LevelCount && puzzleDataCache[slot]?[record] is { } cached)
+                return cached;
+            var level = files.Read(index);
+            (puzzleDataCache[slot] ??= new DravikPuzzleModel?[ParkingLevelFiles.s_PuzzleDataCountEachFile])[record] = level;
+            return level;
         }
         catch (InvalidDataException error)
         {
