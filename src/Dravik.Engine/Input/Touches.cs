@@ -6,8 +6,9 @@ internal sealed class Touches
     private const double LongestGap = 0.5;
     private const float Reach = 40;
 
+    // Classes, not structs: a list of a struct has code of its own, which the first tap would compile in its frame.
     private readonly List<Touch> down = [];
-    private readonly List<(Touch Touch, double Time)> lifted = [];
+    private readonly List<Lift> lifted = [];
 
     public int Count => down.Count;
 
@@ -27,7 +28,7 @@ internal sealed class Touches
         var index = IndexOf(finger);
         if (index < 0)
             return false;
-        lifted.Add((down[index], Time.RealSeconds));
+        lifted.Add(new Lift(down[index], Time.RealSeconds));
         down.RemoveAt(index);
         return true;
     }
@@ -52,5 +53,7 @@ internal sealed class Touches
         return taps;
     }
 
-    private readonly record struct Touch(long Finger, Vector2 Position, int Taps);
+    private sealed record Touch(long Finger, Vector2 Position, int Taps);
+
+    private sealed record Lift(Touch Touch, double Time);
 }

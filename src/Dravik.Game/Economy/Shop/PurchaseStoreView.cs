@@ -36,8 +36,9 @@ public sealed class PurchaseStoreView : Component
     internal static Node Build()
     {
         // The picture keeps its size and stays centred, so that the sign and the offer line up with it on any screen.
-        var view = Kit.Screen(Theme.Hub);
-        var stall = view.Add(Kit.Picture("stall", "Atlas/Shop/background")).Node;
+        // It covers the canvas at every height, so the view has no backdrop behind it to paint.
+        var view = Kit.View();
+        var stall = view.Add(Kit.Picture("stall", "Atlas/Shop/background").Blocking()).Node;
         stall.Add(Kit.Label("title", "COIN SHOP", 28, Theme.Reward, 206).Top(188));
         stall.Add(Kit.Picture("cloud", Icon.Cloud).TopLeft(-12, 176));
         stall.Add(Kit.Picture("cloud", Icon.Cloud).Scaled(0.8f).TopRight(-6, 200));

@@ -142,7 +142,7 @@ public sealed class WindowManagerV2
 
     /// <summary>Lifts a new view until all of it is drawn above all of the view it covers.</summary>
     public static void ConfigViewLayer(Node current, Node last) =>
-        current.SortingOrder += Math.Max(0, Math.Max(0, Orders(last).Max()) - Orders(current).Min() + 1);
+        current.SortingOrder += Math.Max(0, Math.Max(0, HighestOrder(last)) - LowestOrder(current) + 1);
 
     public static void DestroyView(Node view) => State.windows.DestroyView(view);
 
@@ -158,8 +158,22 @@ public sealed class WindowManagerV2
         return stack;
     }
 
-    private static IEnumerable<int> Orders(Node node) =>
-        node.Children.SelectMany(Orders).Append(0).Select(order => order + node.SortingOrder);
+    // Plain loops: the first view to open would otherwise spend milliseconds of its frame compiling LINQ over int.
+    private static int HighestOrder(Node node)
+    {
+        var highest = 0;
+        for (var i = 0; i < node.Children.Count; i++)
+            highest = Math.Max(highest, HighestOrder(node.Children[i]));
+        return highest + node.SortingOrder;
+    }
+
+    private static int LowestOrder(Node node)
+    {
+        var lowest = 0;
+        for (var i = 0; i < node.Children.Count; i++)
+            lowest = Math.Min(lowest, LowestOrder(node.Children[i]));
+        return lowest + node.SortingOrder;
+    }
 
     private static void Cover(List<WindowViewInfo> stack, WindowViewInfo covered, WindowViewInfo entry, bool screenClicks)
     {
