@@ -37,8 +37,10 @@ public sealed class Renderer : IDisposable
     {
         run.MakeCurrent();
         list.Begin();
-        foreach (var (node, alpha, clip, _, _, _) in order.Of(run.Root))
+        var placed = order.Of(run.Root);
+        for (var p = FrontmostCover(placed); p < placed.Count; p++)
         {
+            var (node, alpha, clip, _, _, _) = placed[p];
             list.ClipTo(clip);
             for (var i = 0; i < node.Components.Count; i++)
             {
@@ -81,6 +83,27 @@ public sealed class Renderer : IDisposable
         cache.Dispose();
         paint.Dispose();
     }
+
+    // What lies behind an opaque rectangle over the whole canvas, such as a view's cover in its first frame, is neither
+    // rasterised nor painted.
+    private int FrontmostCover(List<PlacedNode> placed)
+    {
+        var canvasRect = run.Root.WorldRect;
+        for (var p = placed.Count - 1; p > 0; p--)
+        {
+            var (node, alpha, clip, _, _, _) = placed[p];
+            if (node.Get<Graphic>() is { Enabled: true, Art: null } plain && plain.Color.A * alpha >= 1
+                && IsUpright(node.LocalToWorld) && Covers(clip.Intersect(node.WorldRect), canvasRect))
+                return p;
+        }
+        return 0;
+    }
+
+    private static bool IsUpright(in Matrix3x2 m) => m.M12 == 0 && m.M21 == 0;
+
+    private static bool Covers(Rect outer, Rect inner) =>
+        Vector2.LessThanOrEqualAll(outer.Min, inner.Min + new Vector2(0.01f))
+        && Vector2.GreaterThanOrEqualAll(outer.Max, inner.Max - new Vector2(0.01f));
 
     private void Paint(SKCanvas canvas, in DrawItem item)
     {

@@ -61,6 +61,21 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1f, 0f, false)]
+    [InlineData(0.9f, 0f, true)]
+    [InlineData(1f, 20f, true)]
+    public void A_cover_keeps_back_only_what_it_hides_and_what_it_hid_shows_once_it_goes(float alpha, float margin, bool seen)
+    {
+        game.Run.Root.Add(Kit.Cover("back", Color.White));
+        var cover = game.Run.Root.Add(Kit.Cover("cover", Color.Hex(0x000000, alpha)).Stretched(right: margin));
+        game.Screen.Draw();
+        Assert.Equal(seen, game.Screen.Pixels.GetPixel(528, 472).Red > 0);
+        cover.Node.Destroy();
+        game.Screen.Draw();
+        Assert.Equal(SKColors.White, game.Screen.Pixels.GetPixel(528, 472));
+    }
+
     [Fact]
     public void Text_wraps_measures_without_its_markup_and_shrinks_into_its_node()
     {
