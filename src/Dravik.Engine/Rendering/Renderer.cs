@@ -48,6 +48,7 @@ public sealed class Renderer : IDisposable
                     graphic.Emit(list, alpha);
             }
         }
+        run.Find<Prerendering>()?.Rasterise(list);
         var size = new Vector2(Screen.Width, Screen.Height);
         if (size != window.Max)
         {

@@ -34,6 +34,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_prerendered_view_neither_comes_alive_nor_shows()
+    {
+        var calls = new List<string>();
+        game.Run.Root.Add(Kit.Screen(Theme.Fill));
+        game.Screen.Draw();
+        var before = game.Screen.Pixels.Bytes;
+        var view = new Template(() => Kit.Screen(Theme.Hub).Holding(Kit.Button("go", "GO", Theme.Go)).With(new Probe(calls)));
+        Prerendering.Add(view);
+        game.Step(2);
+        Assert.False(game.Screen.Draw());
+        Assert.Equal(before, game.Screen.Pixels.Bytes);
+        Assert.Empty(calls);
+    }
+
+    [Fact]
     public void Tiles_meet_without_a_seam_at_any_scale_and_quarter_turn()
     {
         for (var i = 0; i < 5; i++)

@@ -36,6 +36,11 @@ public sealed class PrefabPreloadUtils : MonoSingleton<PrefabPreloadUtils>
         return Task.WhenAll(Resources.Preload(content, m_PreloadAssets.Union(atlases)), DravikApp.Catalog.CompileAhead());
     }
 
-    /// <summary>Does nothing: a view is built from code, so there is nothing to load ahead.</summary>
-    public static void PreloadView(string name, float delay) { }
+    /// <summary>Rasterises a view's pictures after a while, so that the frame that opens it has none to make.</summary>
+    public static void PreloadView(string name, float delay) =>
+        Run.Current.Root.After(delay, () =>
+        {
+            if (WindowManagerV2.GetPrefab(name) is { } template)
+                Prerendering.Add(template);
+        });
 }
