@@ -25,6 +25,7 @@ public sealed class Run : IDisposable
         Tweens = new TweenScheduler(this);
         Input = new PointerInput(this);
         Sound = new SoundManager(this);
+        Saves = new SavedFiles(this);
         Root = Node.CreateRoot(this, Screen.DesignSize);
         MakeCurrent();
     }
@@ -46,7 +47,7 @@ public sealed class Run : IDisposable
 
     public SoundManager Sound { get; }
 
-    public SavedFiles Saves { get; } = new();
+    public SavedFiles Saves { get; }
 
     public bool IsPaused { get; private set; }
 

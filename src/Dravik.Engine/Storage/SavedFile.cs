@@ -3,8 +3,8 @@ using System.Security.Cryptography;
 namespace Dravik.Engine;
 
 /// <summary>
-/// The file behind a store. Writes that are asked for in one frame become one at its end, made on a worker so that a slow
-/// disk drops no frame, and a failed one is tried again.
+/// The file behind a store. Writes that are asked for in one frame become one at its end, together with those of every other
+/// file that has changes (see <see cref="SavedFiles"/>), and a failed one is tried again.
 /// </summary>
 public sealed class SavedFile
 {
@@ -12,10 +12,8 @@ public sealed class SavedFile
     private const int RetryFrames = 2 * Time.FramesPerSecond;
 
     private readonly Run run = Run.Current;
-    private readonly string name;
     private readonly Func<Func<byte[]>> snapshot;
     private byte[]? damagedBytes;
-    private Task<Exception?>? writing;
     private long dueFrame = Never;
     private bool unreadable;
     private bool failing;
@@ -23,7 +21,7 @@ public sealed class SavedFile
     /// <param name="snapshot">Copies the store's state, and gives the function that encodes the copy on the worker.</param>
     public SavedFile(string name, Func<Func<byte[]>> snapshot)
     {
-        this.name = name;
+        Name = name;
         this.snapshot = snapshot;
         run.Saves.Add(this);
     }
@@ -31,16 +29,18 @@ public sealed class SavedFile
     /// <summary>Raised for the first of a row of failed writes, with the file's path.</summary>
     public event Action<string>? WriteFailed;
 
-    private ISaveFolder Folder => run.Platform.SaveFolder;
+    internal string Name { get; }
 
-    private string FullPath => Path.Combine(Folder.Location, name);
+    internal bool HasChanges => dueFrame != Never && !unreadable;
+
+    private string FullPath => Path.Combine(run.Platform.SaveFolder.Location, Name);
 
     /// <summary>Hands the file, if there is one, to a parser that takes what it can and answers whether all was sound.</summary>
     public void Load(Func<byte[], bool> parse)
     {
         try
         {
-            if (Folder.Read(name) is not { } bytes || parse(bytes))
+            if (run.Saves.Read(Name) is not { } bytes || parse(bytes))
                 return;
             damagedBytes = bytes;
             Log.Fault($"{FullPath} is damaged. What is readable was loaded, and a copy is kept as {CopyName(bytes)}.");
@@ -56,20 +56,20 @@ public sealed class SavedFile
 
     public void RequestWrite(int withinFrames = 0) => dueFrame = Math.Min(dueFrame, run.Time.Frame + withinFrames);
 
-    internal void WriteIfDue(long frame)
+    internal bool IsDue(long frame) => HasChanges && dueFrame <= frame;
+
+    /// <summary>What the next commit writes of this file: the copy of a damaged one first, if it still needs one.</summary>
+    internal SavedFiles.Entry TakeChanges()
     {
-        if (writing is { IsCompleted: true })
-            Wait();
-        if (writing == null && dueFrame <= frame && dueFrame != Never && !unreadable)
-            StartWriting();
+        dueFrame = Never;
+        var copy = damagedBytes is { } damaged ? (CopyName(damaged), damaged) : default((string, byte[])?);
+        return new SavedFiles.Entry(Name, snapshot(), this, copy);
     }
 
-    internal void Wait()
+    internal void Finished(Exception? error, bool copied)
     {
-        if (writing == null)
-            return;
-        var error = writing.Result;
-        writing = null;
+        if (copied)
+            damagedBytes = null;
         if (error != null)
             RequestWrite(RetryFrames);
         if (error != null && !failing)
@@ -80,31 +80,6 @@ public sealed class SavedFile
         failing = error != null;
     }
 
-    private void StartWriting()
-    {
-        dueFrame = Never;
-        var encode = snapshot();
-        // Not the pool: whoever waits for this write may be holding its last free thread.
-        writing = Task.Factory.StartNew(
-            () => Write(encode), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-    }
-
-    private Exception? Write(Func<byte[]> encode)
-    {
-        try
-        {
-            if (damagedBytes != null)
-                Folder.Write(CopyName(damagedBytes), damagedBytes);
-            damagedBytes = null;
-            Folder.Write(name, encode());
-            return null;
-        }
-        catch (Exception error) when (SaveFolder.IsFailure(error))
-        {
-            return error;
-        }
-    }
-
     // Named by its content, so that a later damage does not replace the copy of an earlier one.
-    private string CopyName(byte[] bytes) => $"{name}.damaged-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}";
+    private string CopyName(byte[] bytes) => $"{Name}.damaged-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}";
 }

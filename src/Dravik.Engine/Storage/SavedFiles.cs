@@ -1,23 +1,62 @@
 namespace Dravik.Engine;
 
-/// <summary>All files that a run saves to.</summary>
-public sealed class SavedFiles
+/// <summary>
+/// All files that a run saves to. What changed in them by the end of a frame is written as one commit, so that a change
+/// that spans two files survives a kill whole or not at all: a commit of more than one file goes through the
+/// <see cref="SaveJournal"/>. The writing happens on a worker, so that a slow disk drops no frame.
+/// </summary>
+public sealed class SavedFiles(Run run)
 {
+    private const int RetryFrames = 2 * Time.FramesPerSecond;
+
     private readonly List<SavedFile> files = [];
+    private Task<Exception?>? writing;
+    private Entry[] committing = [];
+    private bool recoveryRead;
+    private bool journalMayExist;
+
+    // What a journal that a kill left behind holds, until a commit has written it to the files.
+    private Dictionary<string, byte[]>? recovered;
+    private long recoveredDueFrame;
+
+    private ISaveFolder Folder => run.Platform.SaveFolder;
 
     /// <summary>Blocks until the writes that have started are on disk.</summary>
     public void Wait()
     {
-        for (var i = 0; i < files.Count; i++)
-            files[i].Wait();
+        if (writing == null)
+            return;
+        var error = writing.Result;
+        writing = null;
+        foreach (var entry in committing)
+            entry.File?.Finished(error, entry.Copied);
+        if (error == null)
+        {
+            journalMayExist = false;
+            recovered = null;
+        }
+        else if (recovered != null)
+        {
+            recoveredDueFrame = run.Time.Frame + RetryFrames;
+        }
+        committing = [];
+    }
+
+    /// <summary>The file as the last whole commit left it.</summary>
+    internal byte[]? Read(string name)
+    {
+        ReadJournal();
+        return recovered?.GetValueOrDefault(name) ?? Folder.Read(name);
     }
 
     internal void Add(SavedFile file) => files.Add(file);
 
     internal void WriteDue(long frame)
     {
-        for (var i = 0; i < files.Count; i++)
-            files[i].WriteIfDue(frame);
+        if (writing is { IsCompleted: true })
+            Wait();
+        if (writing == null && (files.Exists(file => file.IsDue(frame)) || (recovered != null && recoveredDueFrame <= frame)))
+            StartWriting();
     }
 
     internal void WriteAll()
@@ -25,5 +64,91 @@ public sealed class SavedFiles
         Wait();
         WriteDue(long.MaxValue);
         Wait();
+    }
+
+    private void StartWriting()
+    {
+        ReadJournal();
+        var entries = new List<Entry>();
+        foreach (var file in files)
+        {
+            if (file.HasChanges)
+                entries.Add(file.TakeChanges());
+        }
+        foreach (var (name, bytes) in recovered ?? [])
+        {
+            if (!entries.Exists(entry => entry.Name == name))
+                entries.Add(new Entry(name, () => bytes, null, null));
+        }
+        committing = [.. entries];
+        var journaled = committing.Length > 1 || journalMayExist;
+        journalMayExist |= journaled;
+        var commit = committing;
+        // Not the pool: whoever waits for this write may be holding its last free thread.
+        writing = Task.Factory.StartNew(
+            () => Commit(commit, journaled), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    private Exception? Commit(Entry[] entries, bool journaled)
+    {
+        try
+        {
+            foreach (var entry in entries)
+            {
+                if (entry.DamagedCopy is var (copyName, copy))
+                    Folder.Write(copyName, copy);
+                entry.Copied = true;
+            }
+            var encoded = Array.ConvertAll(entries, entry => (entry.Name, entry.Encode()));
+            if (journaled)
+                Folder.Write(SaveJournal.FileName, SaveJournal.Encode(encoded));
+            foreach (var (name, bytes) in encoded)
+                Folder.Write(name, bytes);
+            if (journaled)
+                Folder.Delete(SaveJournal.FileName);
+            return null;
+        }
+        catch (Exception error) when (SaveFolder.IsFailure(error))
+        {
+            return error;
+        }
+    }
+
+    // Once, before the first file is read: a journal means that a kill cut a commit short, and the files may not match.
+    private void ReadJournal()
+    {
+        if (recoveryRead)
+            return;
+        recoveryRead = true;
+        var path = Path.Combine(Folder.Location, SaveJournal.FileName);
+        try
+        {
+            if (Folder.Read(SaveJournal.FileName) is not { } journal)
+                return;
+            journalMayExist = true;
+            recovered = SaveJournal.Decode(journal);
+            if (recovered == null)
+                Log.Fault($"{path} is damaged, so the saves are read as they are, and it is removed with the next save.");
+        }
+        catch (Exception error) when (SaveFolder.IsFailure(error))
+        {
+            journalMayExist = true;
+            Log.Fault($"{path} cannot be read, so the saves are read as they are: {error.Message}");
+        }
+    }
+
+    /// <summary>One file of a commit; a recovered one has no <see cref="SavedFile"/> behind it.</summary>
+    internal sealed class Entry(string name, Func<byte[]> encode, SavedFile? file, (string Name, byte[] Bytes)? damagedCopy)
+    {
+        public string Name => name;
+
+        public Func<byte[]> Encode => encode;
+
+        public SavedFile? File => file;
+
+        public (string Name, byte[] Bytes)? DamagedCopy => damagedCopy;
+
+        /// <summary>Set on the worker, read after it has finished.</summary>
+        public bool Copied { get; set; }
     }
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Globalization;
 using Dravik.Engine;
 using Dravik.Game.Frame;
@@ -16,7 +18,7 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Both_stores_survive_a_kill_and_a_change_of_locale_with_one_write_each()
+    public void Both_stores_survive_a_kill_and_a_change_of_locale_with_one_commit()
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
         PlayerPrefs.SetString(Awkward, Awkward);
@@ -27,7 +29,7 @@ public sealed class SaveTests : IDisposable
         SaveCoins(1);
         SaveCoins(2);
         game.Step();
-        Assert.Equal(2, game.SaveFolder.Writes);
+        Assert.Equal(3, game.SaveFolder.Writes);
 
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         game.Restart();
@@ -126,6 +128,34 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((2, 2), Coins());
     }
 
+    [Theory]
+    [InlineData("whole", 2)]
+    [InlineData("damaged", 1)]
+    [InlineData("naming another folder", 1)]
+    public void A_journal_that_a_kill_left_is_finished_only_when_whole_and_inside_the_folder(string journal, int coins)
+    {
+        const string Journal = "Saves.journal";
+        SaveCoins(1);
+        game.Step();
+        var history = game.SaveFolder.Record();
+        SaveCoins(2);
+        game.Step();
+        var files = history.KillPoints().First(point => point.Files.ContainsKey(Journal)).Files.ToDictionary();
+        if (journal == "damaged")
+            files[Journal] = [.. files[Journal][..^10], .. "0000000000"u8];
+        if (journal == "naming another folder")
+            files[Journal] = Journaled("../escaped", "x");
+
+        game.RestartFrom(new KillPoint(0, files));
+        Assert.Equal((coins, coins), Coins());
+        game.Step();
+        Assert.Equal(journal != "whole", game.Platform.Faults.Any(fault => fault.Contains(Journal)));
+        SaveCoins(3);
+        game.Step();
+        Assert.False(File.Exists(game.SaveFolder.PathOf(Journal)));
+        Assert.False(File.Exists(Path.Combine(game.SaveFolder.Location, "..", "escaped")));
+    }
+
     [Fact]
     public void Common_data_has_its_defaults_and_sets_aside_a_text_that_does_not_parse()
     {
@@ -151,6 +181,12 @@ public sealed class SaveTests : IDisposable
         PlayerPrefs.Save();
         AdvancedPlayerPrefs.Save("coins", coins);
         AdvancedPlayerPrefs.Flush();
+    }
+
+    private static byte[] Journaled(string name, string text)
+    {
+        var body = Encoding.UTF8.GetBytes($"dravik saves 1\n1\n{name}\n{text.Length}\n{text}\n");
+        return [.. body, .. Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(body)) + "\n")];
     }
 
     private static (int, int) Coins() => (PlayerPrefs.GetInt("coins"), AdvancedPlayerPrefs.GetValue("coins", 0));

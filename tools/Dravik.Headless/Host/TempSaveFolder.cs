@@ -16,6 +16,12 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
 
     public int Writes => writes;
 
+    /// <summary>Where changes are noted, if anywhere.</summary>
+    public FolderHistory? History { get; private set; }
+
+    /// <summary>The frame that changes are noted with.</summary>
+    internal int Frame { get; set; }
+
     public string PathOf(string name) => Path.Combine(Location, name);
 
     public byte[]? Read(string name) => folder.Read(name);
@@ -26,9 +32,36 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
             throw new IOException(NoSpace);
         folder.Write(name, bytes);
         Interlocked.Increment(ref writes);
+        History?.Add(Frame, name, bytes);
     }
 
-    public void Delete(string name) => folder.Delete(name);
+    public void Delete(string name)
+    {
+        var existed = File.Exists(PathOf(name));
+        folder.Delete(name);
+        if (existed)
+            History?.Add(Frame, name, null);
+    }
+
+    /// <summary>Starts noting changes, from the files as they are now; with <paramref name="lastFrameOnly"/> only those of the last frame that made any.</summary>
+    public FolderHistory Record(bool lastFrameOnly = false) => History = new FolderHistory(Files(), Frame, lastFrameOnly);
+
+    public void StopRecording() => History = null;
+
+    /// <summary>The saved files, without the drafts that a kill can leave.</summary>
+    public Dictionary<string, byte[]> Files() =>
+        Directory.GetFiles(Location)
+            .Where(path => !path.EndsWith(".new", StringComparison.Ordinal))
+            .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+    /// <summary>Makes the folder hold these files and nothing else.</summary>
+    public void Restore(IReadOnlyDictionary<string, byte[]> files)
+    {
+        foreach (var path in Directory.GetFiles(Location))
+            File.Delete(path);
+        foreach (var (name, bytes) in files)
+            File.WriteAllBytes(PathOf(name), bytes);
+    }
 
     public void Dispose() => Directory.Delete(Location, recursive: true);
 }

@@ -56,6 +56,7 @@ public sealed partial class TestGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            SaveFolder.Frame++;
             Clock.Advance(FrameTime);
             if (FrameRunner == null)
                 Run.Step();
@@ -102,6 +103,38 @@ public sealed partial class TestGame : IDisposable
     {
         Kill();
         Start();
+    }
+
+    /// <summary>Kills the game and starts it again on the files that a kill could have left, at this game's time.</summary>
+    public void RestartFrom(KillPoint point)
+    {
+        Kill();
+        SaveFolder.Restore(point.Files);
+        Start();
+    }
+
+    /// <summary>
+    /// Plays the flow while noting each change to the save folder, then boots, in a second game at this game's time, every
+    /// state that a kill during the flow could leave, and reads it.
+    /// </summary>
+    public IReadOnlyList<(KillPoint Point, T Read)> BootEveryKill<T>(Action flow, Func<T> read)
+    {
+        var history = SaveFolder.Record();
+        flow();
+        SaveFolder.StopRecording();
+        var now = Clock.GetUtcNow();
+        var results = new List<(KillPoint, T)>();
+        using (var reader = new TestGame(Options with { Saved = null, Start = Clock.GetLocalNow() }))
+        {
+            foreach (var point in history.KillPoints())
+            {
+                reader.Clock.AdjustTime(now);
+                reader.RestartFrom(point);
+                results.Add((point, read()));
+            }
+        }
+        Run.MakeCurrent();
+        return results;
     }
 
     /// <summary>Closes the window and starts the game again.</summary>

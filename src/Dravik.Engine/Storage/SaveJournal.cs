@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Dravik.Engine;
+
+/// <summary>
+/// Every file of one commit, whole, with a checksum over all of it. It is written before any of the files and removed after
+/// the last, so a kill in between leaves a journal from which the start-up finishes the commit.
+/// </summary>
+internal static class SaveJournal
+{
+    public const string FileName = "Saves.journal";
+
+    private const string Heading = "dravik saves 1";
+
+    public static byte[] Encode(IReadOnlyList<(string Name, byte[] Bytes)> files)
+    {
+        using var body = new MemoryStream();
+        Line(body, Heading);
+        Line(body, files.Count.ToString(CultureInfo.InvariantCulture));
+        foreach (var (name, bytes) in files)
+        {
+            Line(body, name);
+            Line(body, bytes.Length.ToString(CultureInfo.InvariantCulture));
+            body.Write(bytes);
+            body.WriteByte((byte)'\n');
+        }
+        Line(body, Convert.ToHexStringLower(SHA256.HashData(body.GetBuffer().AsSpan(0, (int)body.Length))));
+        return body.ToArray();
+    }
+
+    /// <summary>Null unless the journal is whole and names only plain files of the folder.</summary>
+    public static Dictionary<string, byte[]>? Decode(byte[] journal)
+    {
+        var end = Array.LastIndexOf(journal, (byte)'\n', Math.Max(journal.Length - 2, 0));
+        if (end < 0 || journal[^1] != '\n')
+            return null;
+        var checksum = Encoding.ASCII.GetString(journal, end + 1, journal.Length - end - 2);
+        if (checksum != Convert.ToHexStringLower(SHA256.HashData(journal.AsSpan(0, end + 1))))
+            return null;
+        var at = 0;
+        if (NextLine(journal, ref at) != Heading || !int.TryParse(NextLine(journal, ref at), CultureInfo.InvariantCulture, out var count))
+            return null;
+        var files = new Dictionary<string, byte[]>();
+        for (var i = 0; i < count; i++)
+        {
+            var name = NextLine(journal, ref at);
+            if (name == null || !IsPlainName(name) || !int.TryParse(NextLine(journal, ref at), CultureInfo.InvariantCulture, out var length)
+                || length < 0 || at + length > end || journal[at + length] != '\n')
+                return null;
+            files[name] = journal[at..(at + length)];
+            at += length + 1;
+        }
+        return at == end + 1 ? files : null;
+    }
+
+    private static bool IsPlainName(string name) =>
+        name is not ("" or "." or "..") && name.IndexOfAny(['/', '\\', ':', '\0']) < 0 && name != FileName;
+
+    private static void Line(MemoryStream stream, string text)
+    {
+        stream.Write(Encoding.UTF8.GetBytes(text));
+        stream.WriteByte((byte)'\n');
+    }
+
+    private static string? NextLine(byte[] bytes, ref int at)
+    {
+        var end = Array.IndexOf(bytes, (byte)'\n', at);
+        if (end < 0)
+            return null;
+        var line = Encoding.UTF8.GetString(bytes, at, end - at);
+        at = end + 1;
+        return line;
+    }
+}

@@ -1,0 +1,137 @@
+using System.Text;
+using Dravik.Engine;
+using Dravik.Game.Economy;
+using Dravik.Game.Frame;
+using Dravik.Game.Hub;
+using Dravik.Headless;
+
+namespace Dravik.Tests.Economy;
+
+/// <summary>A reward changes both save files; a kill at any moment must leave it whole or not at all.</summary>
+public class KillDuringSaveTests
+{
+    private const int DailyChest = 100;
+
+    private static int Coins => InstanceHolder.CoinManager.Coins;
+
+    [Fact]
+    public void The_daily_chest_is_paid_exactly_when_it_counts_as_opened()
+    {
+        using var game = TestGame.AtHome(tutorialsDone: true, new GameOptions().WithSaved(() =>
+        {
+            DailyChallengesManager.Instance.plumbergameProgress = 2;
+            DailyChallengesManager.Instance.SaveProgress();
+        }));
+        game.Tap("dailypuzzleButton");
+        game.Wait(0.5);
+        game.Tap("plumberbtn");
+
+        var kills = game.BootEveryKill(
+            () =>
+            {
+                game.Solve();
+                game.Wait(6);
+            },
+            () => (Coins, DailyChallengesManager.Instance.plumbergameProgress, OpenChestManager.Instance.OpenChestNum));
+
+        EachReadsAsBeforeOrAfter(kills);
+        Assert.All(kills, kill => Assert.Contains(kill.Read, new[] { (0, 2, 0), (DailyChest, 3, 1) }));
+        Assert.Equal((DailyChest, 3, 1), kills[^1].Read);
+    }
+
+    [Fact]
+    public void The_luck_draw_pays_exactly_when_it_empties_the_chest()
+    {
+        using var game = TestGame.Empty(new GameOptions().WithSaved(() => OpenChestManager.Instance.DidFinishGameForCurrentChest()));
+        DravikGameClearance.Open(null, "zrv", 1, true, null);
+
+        var kills = game.BootEveryKill(
+            () =>
+            {
+                game.TapWhenReady("openChestBtn");
+                game.TapWhenReady("mCloseBtn");
+                game.Wait(2);
+            },
+            () => (Coins, OpenChestManager.Instance.OpenChestNum));
+
+        EachReadsAsBeforeOrAfter(kills);
+        Assert.All(kills, kill => Assert.True(kill.Read.OpenChestNum == (kill.Read.Coins > 0 ? 1 : 0), $"{kill.Read}"));
+        Assert.Equal(1, kills[^1].Read.OpenChestNum);
+    }
+
+    public static TheoryData<string> Steps => ["level clear with a hint", "task reward", "shop video", "ad-free time"];
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void Every_step_that_writes_both_files_survives_a_kill_whole(string step)
+    {
+        using var game = step == "ad-free time"
+            ? TestGame.Empty(AdFreeRulesTests.Offering())
+            : TestGame.AtHome(tutorialsDone: true);
+        Action flow = step switch
+        {
+            "level clear with a hint" => () =>
+            {
+                game.Tap("playButton");
+                game.Wait(3);
+                game.TapWhenReady("hintButton");
+                game.Solve();
+                game.Wait(3);
+            }
+            ,
+            "task reward" => () =>
+            {
+                game.Tap("taskButton");
+                game.Tap("login/getButton");
+                game.TapWhenReady("closeButton");
+                game.Wait(2);
+            }
+            ,
+            "shop video" => () =>
+            {
+                game.Tap(CoinIconView.TemplateName);
+                game.TapWhenReady("videoButton");
+                game.WatchVideo();
+                game.Wait(2);
+            }
+            ,
+            _ => () =>
+            {
+                var privilege = DravikInterstitialsPrivilegeManager.Instance;
+                privilege.ShouldPopPrivilegeAlert();
+                for (var video = 0; video < 3; video++)
+                    privilege.MarkImpressionOfVideoAd();
+                game.Wait(1);
+            }
+            ,
+        };
+
+        var kills = game.BootEveryKill(flow, BothFiles);
+        EachReadsAsBeforeOrAfter(kills);
+        Assert.NotEqual(kills[0].Read, kills[^1].Read);
+    }
+
+    /// <summary>Both stores as the start-up leaves them, entry by entry.</summary>
+    private static string BothFiles()
+    {
+        Run.Current.SetPaused(true);
+        var folder = Run.Current.Platform.SaveFolder;
+        var store = Encoding.UTF8.GetString(folder.Read(PlayerPrefs.FileName) ?? []).Split('\n');
+        var prefs = Encoding.UTF8.GetString(folder.Read(AdvancedPlayerPrefs.FileName) ?? []).Split(" ; ");
+        return string.Join('\n', store.Concat(prefs).Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>A kill during the writes of a frame leaves what the frame before left, or what this one did.</summary>
+    private static void EachReadsAsBeforeOrAfter<T>(IReadOnlyList<(KillPoint Point, T Read)> kills)
+    {
+        for (var i = 1; i < kills.Count; i++)
+        {
+            var frame = kills[i].Point.Frame;
+            var before = kills.Take(i).Last(kill => kill.Point.Frame < frame).Read;
+            var after = kills.Last(kill => kill.Point.Frame == frame).Read;
+            Assert.True(
+                Equals(kills[i].Read, before) || Equals(kills[i].Read, after),
+                $"A kill in frame {frame} left {kills[i].Read}, neither {before} nor {after}.");
+        }
+    }
+}
