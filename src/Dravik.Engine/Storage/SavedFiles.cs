@@ -7,6 +7,9 @@ namespace Dravik.Engine;
 /// </summary>
 public sealed class SavedFiles(Run run)
 {
+    /// <summary>The file that holds a commit of several files until all of them are written.</summary>
+    public const string JournalName = SaveJournal.FileName;
+
     private const int RetryFrames = 2 * Time.FramesPerSecond;
 
     private readonly List<SavedFile> files = [];

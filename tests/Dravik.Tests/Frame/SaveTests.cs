@@ -134,7 +134,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("naming another folder", 1)]
     public void A_journal_that_a_kill_left_is_finished_only_when_whole_and_inside_the_folder(string journal, int coins)
     {
-        const string Journal = "Saves.journal";
+        const string Journal = SavedFiles.JournalName;
         SaveCoins(1);
         game.Step();
         var history = game.SaveFolder.Record();

@@ -12,11 +12,31 @@ public sealed class FolderHistory
     private readonly Lock changing = new();
     private readonly bool lastFrameOnly;
     private readonly List<(int Frame, string Name, byte[]? Bytes)> changes = [];
-    private readonly Dictionary<string, byte[]> start;
+    private Dictionary<string, byte[]> start;
     private int startFrame;
 
     internal FolderHistory(Dictionary<string, byte[]> files, int frame, bool lastFrameOnly) =>
         (start, startFrame, this.lastFrameOnly) = (files, frame, lastFrameOnly);
+
+    /// <summary>The frame of the first state that <see cref="KillPoints"/> gives.</summary>
+    public int StartFrame
+    {
+        get
+        {
+            lock (changing)
+                return startFrame;
+        }
+    }
+
+    /// <summary>How many changes are kept, and the frame of the last of them.</summary>
+    public (int Count, int Frame) Latest
+    {
+        get
+        {
+            lock (changing)
+                return (changes.Count, changes is [.., var last] ? last.Frame : startFrame);
+        }
+    }
 
     /// <summary>The state before the first change that is kept, then the state after each change, oldest first.</summary>
     public IReadOnlyList<KillPoint> KillPoints()
@@ -31,6 +51,16 @@ public sealed class FolderHistory
                 points.Add(new KillPoint(change.Frame, new Dictionary<string, byte[]>(files)));
             }
             return points;
+        }
+    }
+
+    /// <summary>Forgets every change: the folder was made to hold these files.</summary>
+    internal void Reset(Dictionary<string, byte[]> files, int frame)
+    {
+        lock (changing)
+        {
+            (start, startFrame) = (files, frame);
+            changes.Clear();
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
     public FolderHistory? History { get; private set; }
 
     /// <summary>The frame that changes are noted with.</summary>
-    internal int Frame { get; set; }
+    public int Frame { get; internal set; }
 
     public string PathOf(string name) => Path.Combine(Location, name);
 
@@ -61,6 +61,7 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
             File.Delete(path);
         foreach (var (name, bytes) in files)
             File.WriteAllBytes(PathOf(name), bytes);
+        History?.Reset(new Dictionary<string, byte[]>(files), Frame);
     }
 
     public void Dispose() => Directory.Delete(Location, recursive: true);

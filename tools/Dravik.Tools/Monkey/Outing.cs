@@ -18,8 +18,11 @@ internal sealed class Outing : IDisposable
     private readonly ProgressAudit progress = new();
     private readonly (int Weight, Action Act)[] moves;
     private readonly HashSet<Node> viewsSeen = [];
+    private readonly Dictionary<int, Action> frameMarks = [];
+    private readonly FolderHistory saves;
     private LeakWatch leaks = new();
     private Action? forgetUnsaved;
+    private int lastSeveralFiles;
 
     public Outing(int seed, bool tamper, Journal journal, Coverage coverage)
     {
@@ -30,6 +33,7 @@ internal sealed class Outing : IDisposable
         var hasHost = !random.OneIn(4);
         game = TestGame.Boot(hasHost ? options.WithHost(Surroundings.HostFile(random)) : options);
         game.FrameRunner = RunFrame;
+        saves = game.SaveFolder.Record(lastFrameOnly: true);
         hands = new Hands(game, random, journal);
         navigator = new Navigator(game, hands, random, journal, coverage);
         surroundings = new Surroundings(game, random, journal);
@@ -53,6 +57,7 @@ internal sealed class Outing : IDisposable
             Check();
             game.Step(random.Pick(0, 1, 5, 15, 30, 45, 60, 150));
             Check();
+            KillAfterAWriteToSeveralFiles();
         }
         VisitHome();
         Restart(kill: true);
@@ -84,6 +89,17 @@ internal sealed class Outing : IDisposable
         if (!tamper)
             rewards.Watch();
         navigator.Watch();
+        MarkFrame();
+    }
+
+    // What the audits knew at the end of each frame since the save folder last changed, for a kill that lands in the middle
+    // of the writes that followed it.
+    private void MarkFrame()
+    {
+        var frame = game.SaveFolder.Frame;
+        frameMarks[frame] = rewards.Mark() + progress.MarkQuickly();
+        foreach (var old in frameMarks.Keys.Where(old => old < saves.StartFrame))
+            frameMarks.Remove(old);
     }
 
     private void See(Node? view)
@@ -149,11 +165,40 @@ internal sealed class Outing : IDisposable
         leaks = new LeakWatch();
         viewsSeen.Clear();
         if (kill)
-            game.Restart();
+            KillAnywhere();
         else
             game.QuitAndRestart();
         if (!tamper)
             rewards.CheckNothingIsOwed();
+    }
+
+    // Such writes carry the rewards whose coins and counters lie in different files.
+    private void KillAfterAWriteToSeveralFiles()
+    {
+        if (saves.Latest is { Count: > 1 } latest && latest.Frame != lastSeveralFiles && !tamper)
+        {
+            lastSeveralFiles = latest.Frame;
+            if (random.OneIn(4))
+                Restart(kill: true);
+        }
+    }
+
+    // A kill lands between two frames, or in the middle of the writes of the last frame that saved anything. Before the
+    // first of them, the game must start as that frame left it, and the audits forget what came after.
+    private void KillAnywhere()
+    {
+        var points = saves.KillPoints();
+        var cut = random.OneIn(2) || forgetUnsaved != null ? points.Count - 1 : random.Next(points.Count);
+        if (cut == points.Count - 1 || !frameMarks.TryGetValue(points[0].Frame, out var mark))
+        {
+            game.Restart();
+            return;
+        }
+        journal.Note($"the kill cuts the writes of frame {points[^1].Frame} after {cut} of {points.Count - 1}");
+        coverage.Reached(cut == 0 ? "a kill before a save" : "a kill during a save");
+        if (cut == 0)
+            forgetUnsaved = mark;
+        game.RestartFrom(points[cut]);
     }
 
     // Runs between two lives, before anything is read from the save.

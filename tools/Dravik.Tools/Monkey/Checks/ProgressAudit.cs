@@ -18,6 +18,13 @@ internal sealed class ProgressAudit
         return () => cleared = saved;
     }
 
+    /// <summary>As <see cref="Mark"/>, without looking at the save, so that it is cheap enough for every frame.</summary>
+    public Action MarkQuickly()
+    {
+        var saved = cleared;
+        return () => cleared = saved;
+    }
+
     public void Remember()
     {
         if (WindowManagerV2.GetViewIndex(DravikHomeView.ViewName) >= 0)
