@@ -36,6 +36,8 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
     /// <summary>Where the model says that the picture belongs.</summary>
     public Vector2 Place => State.Geometry.Centre(vModel);
 
+    Vector2 ISliderMoveControl.RestPosition => Place;
+
     private static PlayingManager State => PlayingManager.getInstance();
 
     // The middle of the car at the two ends of its way; rows count downwards.
@@ -96,7 +98,10 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
 
     private void EndDrag()
     {
-        var step = State.Geometry.NearestStart(vModel, Node.LocalPosition) - vModel.Start;
+        // A car caught on its way may have been carried past a car that has since taken its old cells.
+        var nearest = State.Geometry.NearestStart(vModel, Node.LocalPosition);
+        var start = Math.Clamp(nearest, State.Grid.Getleft(vModel), State.Grid.Getright(vModel));
+        var step = start - vModel.Start;
         State.Grid.Move(vModel, step);
         // The slider has begun a snap of its own, but a car goes to the nearest cell.
         SlideToPlace(PuzzleSlider.SnapSeconds);
