@@ -93,6 +93,46 @@ public class ParkingBoardTests
         Assert.Equal(Lot, ParkingPlayer.Board(game).ParkingLot.LayoutString());
     }
 
+    [Theory]
+    [InlineData("RR", 2)]
+    [InlineData("RRR", 1)]
+    [InlineData("RA", 2)]
+    [InlineData("RRA", 3)]
+    [InlineData("RRAA", 0)]
+    public void Quick_history_presses_move_no_car_further_in_a_frame_than_a_lone_move_back(string presses, int gap)
+    {
+        using var game = OnLot(Lot);
+        var board = ParkingPlayer.Board(game);
+        List<string> positions = [board.ParkingLot.LayoutString()];
+        foreach (var (carId, cells) in new[] { (1, 3), (4, -2), (2, 4) })
+        {
+            ParkingPlayer.Drag(game, carId, cells);
+            game.Wait(0.3);
+            positions.Add(board.ParkingLot.LayoutString());
+        }
+        var lone = LongestStride(game, () => game.Tap("retreatButton"));
+        game.Tap("advanceButton");
+        game.Wait(1);
+
+        var at = positions.Count - 1;
+        var quick = LongestStride(game, () =>
+        {
+            foreach (var press in presses)
+            {
+                game.TapAt(game.Find(press == 'R' ? "retreatButton" : "advanceButton").WorldPosition);
+                at += press == 'R' ? -1 : 1;
+                Assert.Equal(positions[at], board.ParkingLot.LayoutString());
+                game.Step(gap);
+            }
+        });
+
+        Assert.InRange(quick, 0, lone + 0.01f);
+        AssertAtRest(game);
+        Assert.Equal(positions[at], board.ParkingLot.LayoutString());
+        TakeEverythingBack(game);
+        Assert.Equal(Lot, board.ParkingLot.LayoutString());
+    }
+
     [Fact]
     public void However_fast_the_history_is_pressed_it_agrees_with_the_board_and_wins_nothing()
     {
