@@ -14,6 +14,9 @@ public interface ISliderMoveControl
     /// <summary>The side of one cell; more than 0.</summary>
     float OneStepLen { get; }
 
+    /// <summary>Where the piece belongs now, in its parent's space. Steps are counted from there, wherever it is drawn.</summary>
+    Vector2 RestPosition { get; }
+
     /// <summary>The node in whose space the pointer is measured; any that does not move with the piece will do.</summary>
     Node SliderableArea { get; }
 

@@ -15,8 +15,9 @@ public enum PuzzleSliderStatus
 }
 
 /// <summary>
-/// Drags its node along one axis between the owner's bounds and snaps it to whole steps. The point that was grabbed stays
-/// under the pointer. A drag always starts from a cell: tweens that still move the piece are finished first.
+/// Drags its node along one axis between the owner's bounds and snaps it to whole steps from where the owner says it
+/// rests. The point that was grabbed stays under the pointer, also on a piece that is still on its way: a press on it
+/// holds it where it is drawn, and a press where it is going lets it come on to the pointer.
 /// </summary>
 public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
@@ -33,14 +34,20 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
     public Action? PointerDown;
     public Action? PointerUp;
 
-    /// <summary>Gets the snapped offset from where the drag began: whole steps along one axis.</summary>
+    /// <summary>Gets the snapped offset from where the piece rested: whole steps along one axis.</summary>
     public Action<Vector2>? EndDrag;
 
     private Vector2 startDragPosition;
-    private Vector2 beginDragPos;
+    private Vector2 rest;
+    private Vector2 caughtAt;
     private Rect bounds;
+    private Rect reach;
+    private float travel;
+    private float catchUp;
     private bool canbothorientation;
     private bool isHeld;
+    private bool isCaught;
+    private bool carriedFromRest;
 
     public Sliderorientation orientation { get; private set; }
 
@@ -52,18 +59,32 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
 
     private Vector2 Axis => orientation == Sliderorientation.horizontal ? Vector2.UnitX : Vector2.UnitY;
 
+    /// <summary>
+    /// The point that the pointer carries. Across the axis it is the piece's lane; along it, where the piece was caught,
+    /// or its rest when the press landed where it was going.
+    /// </summary>
+    private Vector2 beginDragPos => rest + (carriedFromRest ? Vector2.Zero : (caughtAt - rest) * Axis);
+
     public void OnPointerDown(PointerEvent pointer)
     {
         if (!CanMove || PointerInput.TouchCount > 1)
             return;
         PointerDown?.Invoke();
         Status = PuzzleSliderStatus.touch;
+        if (!Node.IsTweening() || !Node.ContainsWorldPoint(pointer.Position))
+            return;
+        Node.KillTweens();
+        isCaught = true;
     }
 
     public void OnPointerUp(PointerEvent pointer)
     {
         PointerUp?.Invoke();
         Status = PuzzleSliderStatus.endtouch;
+        // Held without a drag: it goes on to where it was going.
+        if (isCaught)
+            Node.TweenPosition(SiliderControl!.RestPosition, SnapSeconds);
+        isCaught = false;
     }
 
     public void OnBeginDrag(PointerEvent pointer)
@@ -71,13 +92,17 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         isHeld = CanMove;
         if (!isHeld)
             return;
-        Node.CompleteTweens();
-        startDragPosition = SiliderControl!.SliderableArea.ToLocal(pointer.PressPosition);
-        beginDragPos = Node.LocalPosition;
+        var owner = SiliderControl!;
+        (rest, caughtAt, travel, catchUp) = (owner.RestPosition, Node.LocalPosition, 0, SnapSeconds);
+        carriedFromRest = !isCaught && Node.IsTweening();
+        isCaught = false;
+        Node.KillTweens();
+        startDragPosition = owner.SliderableArea.ToLocal(pointer.PressPosition);
         BeginDrag?.Invoke();
-        var owner = SiliderControl;
         var (minX, maxX, minY, maxY) = (owner.MinX, owner.MaxX, owner.MinY, owner.MaxY);
         bounds = new Rect(new Vector2(minX, minY), new Vector2(maxX, maxY));
+        // Lest a piece caught outside the bounds leap into them.
+        reach = new Rect(Vector2.Min(bounds.Min, caughtAt), Vector2.Max(bounds.Max, caughtAt));
         canbothorientation = minX != maxX && minY != maxY;
         orientation = minX == maxX ? Sliderorientation.vertical : Sliderorientation.horizontal;
     }
@@ -88,10 +113,11 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
             return;
         Status = PuzzleSliderStatus.dragging;
         var offset = OffsetSincePress(pointer);
-        if (canbothorientation && Vector2.Distance(Node.LocalPosition, beginDragPos) < Tolerance * SiliderControl!.OneStepLen)
+        if (canbothorientation && Math.Abs(travel) < Tolerance * SiliderControl!.OneStepLen)
             orientation = Math.Abs(offset.X) > Math.Abs(offset.Y) ? Sliderorientation.horizontal : Sliderorientation.vertical;
-        var reach = Vector2.Clamp(beginDragPos + offset, bounds.Min, bounds.Max);
-        Node.LocalPosition = beginDragPos + (reach - beginDragPos) * Axis;
+        var anchor = beginDragPos;
+        travel = Vector2.Dot(Vector2.Clamp(anchor + offset, reach.Min, reach.Max) - anchor, Axis);
+        Show();
     }
 
     public void OnEndDrag(PointerEvent pointer)
@@ -101,11 +127,31 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         if (!wasHeld || !CanMove)
             return;
         var step = SiliderControl!.OneStepLen;
-        var travelled = Vector2.Dot(Node.LocalPosition - beginDragPos, Axis) / step;
+        var travelled = travel / step;
         var steps = Math.Sign(travelled) * (int)(Math.Abs(travelled) + 1 - SnapThreshold + Tolerance);
+        var (lowest, highest) = (Vector2.Dot(bounds.Min - rest, Axis) / step, Vector2.Dot(bounds.Max - rest, Axis) / step);
+        steps = Math.Max(Math.Min(steps, (int)MathF.Floor(highest + Tolerance)), (int)MathF.Ceiling(lowest - Tolerance));
         var snapped = Axis * (steps * step);
-        Node.TweenPosition(beginDragPos + snapped, SnapSeconds);
+        // A piece caught on its way may have further to go than a snap ever has; it goes no faster.
+        var way = Vector2.Distance(Node.LocalPosition, rest + snapped) / step;
+        Node.TweenPosition(rest + snapped, SnapSeconds * Math.Max(1, way / (1 - SnapThreshold)));
         EndDrag?.Invoke(snapped);
+    }
+
+    // What the pointer does not carry, the piece makes up over a snap's time.
+    protected override void Update()
+    {
+        if (!isHeld || catchUp <= 0)
+            return;
+        catchUp = Math.Max(0, catchUp - Time.DeltaTime);
+        Show();
+    }
+
+    private void Show()
+    {
+        var anchor = beginDragPos;
+        var behind = (caughtAt - anchor) * (catchUp / SnapSeconds);
+        Node.LocalPosition = Vector2.Clamp(anchor + Axis * travel + behind, reach.Min, reach.Max);
     }
 
     // From the press and not from the last event, so that a piece held back by a wall waits for the pointer to return;

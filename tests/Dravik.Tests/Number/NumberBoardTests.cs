@@ -59,6 +59,61 @@ public class NumberBoardTests
         AssertAtRest(game, BoardText.Format(expected));
     }
 
+    [Theory]
+    [InlineData(0.15f, 0, 1, "0-1-0-2-3-4-5-6-7-8-9-10-11-12-13-0")]
+    [InlineData(0.6f, 1, -1, "1-0-0-2-3-4-5-6-7-8-9-10-11-12-13-0")]
+    [InlineData(0.6f, 3, 1, "0-0-1-2-3-4-5-6-7-8-9-10-11-12-13-0")]
+    [InlineData(1.3f, 2, -1, "0-1-0-2-3-4-5-6-7-8-9-10-11-12-13-0")]
+    public void A_tile_grabbed_while_it_snaps_stays_under_the_pointer_and_moves_on_from_its_cell(
+        float share, int frames, int direction, string after)
+    {
+        using var game = NumberGames.OnBoard("1-0-0-2-3-4-5-6-7-8-9-10-11-12-13-0");
+        var tile = Model.NumBlockDic[1].Node;
+        var cell = CellPoint(game, 1) - CellPoint(game, 0);
+        var snap = LongestStride(game, tile, () => Slide(game, 0, 1, 0.2f));
+        Slide(game, 1, 0);
+        game.Wait(0.3);
+        Slide(game, 0, 1, share);
+        game.Step(frames);
+        Assert.True(tile.IsTweening());
+
+        var grab = tile.WorldPosition + new Vector2(5, -8);
+        var grip = tile.WorldPosition - grab;
+        game.Press(grab);
+        foreach (var along in new[] { 0.1f, 0.4f, 0.25f })
+        {
+            game.MoveTo(grab + along * direction * cell);
+            Assert.InRange(Vector2.Distance(grab + along * direction * cell + grip, tile.WorldPosition), 0, 2);
+        }
+
+        // No faster than a plain snap on from a fifth of a step.
+        Assert.InRange(LongestStride(game, tile, () => game.Release(grab + 0.25f * direction * cell)), 0, snap + 0.5f);
+        AssertAtRest(game, after);
+    }
+
+    [Fact]
+    public void A_tile_pressed_where_it_is_going_comes_on_to_the_pointer_without_a_leap()
+    {
+        using var game = NumberGames.OnBoard("1-0-0-2-3-4-5-6-7-8-9-10-11-12-13-0");
+        var tile = Model.NumBlockDic[1].Node;
+        var cell = CellPoint(game, 1) - CellPoint(game, 0);
+        Slide(game, 0, 1, 0.6f);
+        var grab = CellPoint(game, 1) + 0.4f * cell;
+        Assert.False(tile.ContainsWorldPoint(grab));
+
+        var longest = LongestStride(game, tile, () =>
+        {
+            game.Press(grab);
+            for (var frame = 1; frame <= 20; frame++)
+                game.MoveTo(grab + frame * 0.015f * cell);
+        });
+
+        Assert.InRange(longest, 0, cell.Length() / 10);
+        Assert.InRange(Vector2.Distance(CellPoint(game, 1) + 0.3f * cell, tile.WorldPosition), 0, 2);
+        game.Release(grab + 0.3f * cell);
+        AssertAtRest(game, "0-0-1-2-3-4-5-6-7-8-9-10-11-12-13-0");
+    }
+
     [Fact]
     public void A_win_freezes_tiles_and_buttons_until_the_result_shows()
     {
@@ -128,6 +183,21 @@ public class NumberBoardTests
         Slide(game, 4, 1);
         AssertAtRest(game, "1-0-2-4-5-3-7-8-6");
         Assert.True(game.Shows("NumPuzzleGuideFinger"));
+    }
+
+    /// <summary>The longest way the tile goes in a frame, from the action until it stops.</summary>
+    private static float LongestStride(TestGame game, Node tile, Action act)
+    {
+        var (last, longest) = (tile.WorldPosition, 0f);
+        game.FrameRunner = () =>
+        {
+            game.Run.Step();
+            (longest, last) = (Math.Max(longest, Vector2.Distance(last, tile.WorldPosition)), tile.WorldPosition);
+        };
+        act();
+        game.WaitUntil(() => !tile.IsTweening(), "the tile to stop");
+        game.FrameRunner = null;
+        return longest;
     }
 
     private static void AssertAtRest(TestGame game, string board)

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Dravik.Engine;
 using Dravik.Game.Number;
 using Dravik.Headless;
 using static Dravik.Headless.NumberPlayer;
@@ -59,6 +61,26 @@ public class NumberTechniqueTests
         }
     }
 
+    [Theory]
+    [InlineData("PlayforwardBtn")]
+    [InlineData("PlayorPauseBtn")]
+    public void A_step_asked_for_while_a_tile_still_glides_lets_that_tile_glide_on(string button)
+    {
+        using var game = Open(3);
+        var view = game.Find<NumPuzzleTipsGamingView>()!;
+        var (player, tiles) = (view.tipsManager, view.Node.GetAllInChildren<NumBlock>().Select(tile => tile.Node).ToList());
+        game.Tap("PlayorPauseBtn");
+        game.Wait(0.5);
+        var lone = LongestStride(game, tiles, () => game.Tap("PlayforwardBtn"));
+        game.Wait(0.2);
+        game.Tap("PlayorPauseBtn");
+        game.Step(3);
+        game.Tap("PlayorPauseBtn");
+
+        Assert.InRange(LongestStride(game, tiles, () => game.Tap(button)), 0, lone + 0.01f);
+        Assert.Equal(player.aniList[player.Progress], Picture(game));
+    }
+
     [Fact]
     public void A_technique_that_starts_with_its_first_cell_empty_keeps_its_tiles_on_the_cells()
     {
@@ -90,6 +112,25 @@ public class NumberTechniqueTests
         game.Tap($"tip{tipsID}/checkButton");
         game.TapWhenReady("PlayBtn");
         return game;
+    }
+
+    /// <summary>The longest way a tile went in one frame, from the action until the tiles stop.</summary>
+    private static float LongestStride(TestGame game, List<Node> tiles, Action act)
+    {
+        var (last, longest) = (tiles.Select(tile => tile.WorldPosition).ToList(), 0f);
+        game.FrameRunner = () =>
+        {
+            game.Run.Step();
+            for (var i = 0; i < tiles.Count; i++)
+            {
+                longest = Math.Max(longest, Vector2.Distance(last[i], tiles[i].WorldPosition));
+                last[i] = tiles[i].WorldPosition;
+            }
+        };
+        act();
+        game.WaitUntil(() => !tiles.Any(tile => tile.IsTweening()), "the tiles to stop");
+        game.FrameRunner = null;
+        return longest;
     }
 
     private static void StepForward(TestGame game)

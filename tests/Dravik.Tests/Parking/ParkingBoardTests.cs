@@ -60,6 +60,79 @@ public class ParkingBoardTests
         Assert.Equal(60, car.WorldPosition.X - start.X, 0.01);
     }
 
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(0.4f, 3)]
+    [InlineData(0.6f, 1)]
+    [InlineData(0.6f, 2)]
+    [InlineData(1.6f, 0)]
+    [InlineData(1.6f, 3)]
+    public void A_car_grabbed_while_it_snaps_stays_under_the_pointer_and_settles_without_a_jump(float cells, int frames)
+    {
+        using var game = OnLot(Lot);
+        var car = Car(game, 1);
+        var cell = CellInWorld(car);
+        ParkingPlayer.Drag(game, 1, cells);
+        game.Step(frames);
+        Assert.True(car.IsTweening());
+
+        var grab = car.Node.WorldPosition + new Vector2(-7, 4);
+        var grip = car.Node.WorldPosition - grab;
+        game.Press(grab);
+        foreach (var share in new[] { 0.1f, 0.35f, 0.8f, 0.55f })
+        {
+            game.MoveTo(grab + share * cell + new Vector2(0, 9));
+            Assert.InRange(Vector2.Distance(grab + share * cell + grip, car.Node.WorldPosition), 0, 2);
+        }
+        Assert.InRange(LongestStride(game, () => game.Release(grab + 0.55f * cell)), 0, cell.Length() / 10);
+
+        var column = State.Geometry.NearestStart(car.vModel, car.Node.LocalPosition);
+        Assert.Equal(car.vModel.Start, column);
+        AssertAtRest(game);
+        TakeEverythingBack(game);
+        Assert.Equal(Lot, ParkingPlayer.Board(game).ParkingLot.LayoutString());
+    }
+
+    [Theory]
+    [InlineData("RR", 2)]
+    [InlineData("RRR", 1)]
+    [InlineData("RA", 2)]
+    [InlineData("RRA", 3)]
+    [InlineData("RRAA", 0)]
+    public void Quick_history_presses_move_no_car_further_in_a_frame_than_a_lone_move_back(string presses, int gap)
+    {
+        using var game = OnLot(Lot);
+        var board = ParkingPlayer.Board(game);
+        List<string> positions = [board.ParkingLot.LayoutString()];
+        foreach (var (carId, cells) in new[] { (1, 3), (4, -2), (2, 4) })
+        {
+            ParkingPlayer.Drag(game, carId, cells);
+            game.Wait(0.3);
+            positions.Add(board.ParkingLot.LayoutString());
+        }
+        var lone = LongestStride(game, () => game.Tap("retreatButton"));
+        game.Tap("advanceButton");
+        game.Wait(1);
+
+        var at = positions.Count - 1;
+        var quick = LongestStride(game, () =>
+        {
+            foreach (var press in presses)
+            {
+                game.TapAt(game.Find(press == 'R' ? "retreatButton" : "advanceButton").WorldPosition);
+                at += press == 'R' ? -1 : 1;
+                Assert.Equal(positions[at], board.ParkingLot.LayoutString());
+                game.Step(gap);
+            }
+        });
+
+        Assert.InRange(quick, 0, lone + 0.01f);
+        AssertAtRest(game);
+        Assert.Equal(positions[at], board.ParkingLot.LayoutString());
+        TakeEverythingBack(game);
+        Assert.Equal(Lot, board.ParkingLot.LayoutString());
+    }
+
     [Fact]
     public void However_fast_the_history_is_pressed_it_agrees_with_the_board_and_wins_nothing()
     {
@@ -181,6 +254,40 @@ public class ParkingBoardTests
         game.Step();
         return game;
     }
+
+    /// <summary>Runs the action and then waits for the cars to stop, and gives the longest way any car went in a frame.</summary>
+    private static float LongestStride(TestGame game, Action act)
+    {
+        var cars = ParkingPlayer.Board(game).vehicles.Select(car => car.Node).ToList();
+        var last = cars.Select(car => car.WorldPosition).ToList();
+        var longest = 0f;
+        game.FrameRunner = () =>
+        {
+            game.Run.Step();
+            for (var i = 0; i < cars.Count; i++)
+            {
+                longest = Math.Max(longest, Vector2.Distance(last[i], cars[i].WorldPosition));
+                last[i] = cars[i].WorldPosition;
+            }
+        };
+        act();
+        game.WaitUntil(() => !cars.Any(car => car.IsTweening()), "the cars to stop");
+        game.FrameRunner = null;
+        return longest;
+    }
+
+    private static void TakeEverythingBack(TestGame game)
+    {
+        while (game.CanTap(game.Find("retreatButton")))
+        {
+            game.Tap("retreatButton");
+            game.Wait(1);
+        }
+        AssertAtRest(game);
+    }
+
+    private static Vector2 CellInWorld(VehicleOnFingerDrag car) =>
+        car.Node.Parent!.ToWorld(new Vector2(car.OneStepLen, 0)) - car.Node.Parent.ToWorld(Vector2.Zero);
 
     private static VehicleOnFingerDrag Car(TestGame game, int id) => ParkingPlayer.Board(game).vehicles[id];
 

@@ -28,6 +28,8 @@ public sealed class PuzzleSliderTests : ISliderMoveControl, IDisposable
 
     public float OneStepLen => 100;
 
+    public Vector2 RestPosition => reported.Aggregate(Vector2.Zero, Vector2.Add);
+
     public Node SliderableArea => game.Run.Root;
 
     public bool CanMove { get; set; } = true;
@@ -82,6 +84,21 @@ public sealed class PuzzleSliderTests : ISliderMoveControl, IDisposable
 
         Assert.Equal([new(100, 0), new(0, 100), new(-200, 0), new(0, -100)], reported);
         Assert.Equal(new Vector2(-100, 0), piece.LocalPosition);
+    }
+
+    [Fact]
+    public void APiecePressedWhileItSnapsHoldsStillAndGoesOnWhenLetGo()
+    {
+        game.Drag(World(0, 0), World(30, 0), frames: 1);
+        var held = piece.LocalPosition;
+        game.Press(piece.WorldPosition);
+        game.Step(5);
+        Assert.Equal(held, piece.LocalPosition);
+
+        game.Release(piece.WorldPosition);
+        game.Wait(0.25);
+        Assert.Equal([new Vector2(100, 0)], reported);
+        Assert.Equal(new Vector2(100, 0), piece.LocalPosition);
     }
 
     [Fact]

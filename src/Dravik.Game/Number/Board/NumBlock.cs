@@ -43,13 +43,13 @@ public sealed class NumBlock : Component, ISliderMoveControl
         }
     }
 
-    public float MaxX => Node.X + OneStepLen * Model.getMaxX(selfnum);
+    public float MaxX => RestPosition.X + OneStepLen * Model.getMaxX(selfnum);
 
-    public float MinX => Node.X - OneStepLen * Model.getMinX(selfnum);
+    public float MinX => RestPosition.X - OneStepLen * Model.getMinX(selfnum);
 
-    public float MaxY => Node.Y + OneStepLen * Model.getMaxY(selfnum);
+    public float MaxY => RestPosition.Y + OneStepLen * Model.getMaxY(selfnum);
 
-    public float MinY => Node.Y - OneStepLen * Model.getMinY(selfnum);
+    public float MinY => RestPosition.Y - OneStepLen * Model.getMinY(selfnum);
 
     public float OneStepLen => NumberBoard.Pitch;
 
@@ -57,9 +57,9 @@ public sealed class NumBlock : Component, ISliderMoveControl
 
     public bool CanMove => !notTarget && !Model.isPlayPassedAnim && !Model.IsHinting;
 
-    private static NumPuzzleGameManager Model => NumPuzzleGameManager.Instance;
+    public Vector2 RestPosition => board.CellPosition(Cell);
 
-    private Vector2 RestPosition => board.CellPosition(Cell);
+    private static NumPuzzleGameManager Model => NumPuzzleGameManager.Instance;
 
     public void Place(NumberBoard on, int cell, int value)
     {

@@ -15,7 +15,6 @@ public sealed class NumPuzzleTipsManager(NumPuzzleTipsGamingView gamingView, Num
 
     private Technique technique = Technique.All[0];
     private Dictionary<int, NumBlock> NumBlockDic = [];
-    private Tween? glide;
 
     public AnimationType aniType { get; set; }
 
@@ -68,15 +67,15 @@ public sealed class NumPuzzleTipsManager(NumPuzzleTipsGamingView gamingView, Num
             gamingView.showEndTips();
     }
 
+    // A button may ask for this step while the one before still glides. That tile glides on, or, when it is this one,
+    // turns from where it is drawn.
     private void Step()
     {
-        // A button may ask for this step while the one before still glides.
-        glide?.Complete();
         var move = NumberRules.MoveBetween(aniList[Progress], aniList[Progress + 1])!.Value;
         var tile = NumBlockDic[move.Tile];
         tile.Node.BringToFront();
         tile.cover.Node.Active = true;
-        glide = tile.GlideTo(move.To, StepSeconds).OnComplete(() => tile.cover.Node.Active = false);
+        tile.GlideTo(move.To, StepSeconds).OnComplete(() => tile.cover.Node.Active = false);
         UpdateDescripiton();
         Progress++;
     }

@@ -4,7 +4,7 @@ namespace Dravik.Game.Parking;
 
 /// <summary>
 /// One car on the screen. A move changes the model and the grid in one go and the picture then follows, so no amount of
-/// hurry finds the grid without a car.
+/// hurry finds the grid without a car. The picture goes on from where it is drawn, so no move makes it leap.
 /// </summary>
 public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Component, ISliderMoveControl
 {
@@ -16,6 +16,7 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
     public bool canMove;
 
     private ParkingBoard board = null!;
+    private Tween? autoMove;
 
     public VehicleModel vModel { get; private set; } = null!;
 
@@ -35,6 +36,11 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
 
     /// <summary>Where the model says that the picture belongs.</summary>
     public Vector2 Place => State.Geometry.Centre(vModel);
+
+    Vector2 ISliderMoveControl.RestPosition => Place;
+
+    /// <summary>A hint or the history is moving it.</summary>
+    public bool IsAutoMoving => autoMove?.IsAlive == true;
 
     private static PlayingManager State => PlayingManager.getInstance();
 
@@ -66,17 +72,23 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
     public void MoveByHint(int step, Action completion)
     {
         State.MoveHistory.Record(vModel.id, step);
-        MoveCarAuto(step, completion, Math.Abs(step) * HintSecondsPerCell);
+        MoveCarAuto(step, completion, HintSecondsPerCell);
     }
 
-    public void MoveCarAuto(int step, Action completion, float duration)
+    /// <summary>
+    /// Slides the car at a steady pace from where it is drawn, so that a move begun before the last has ended takes no
+    /// longer strides. A newer move of the same car ends this one, and its completion then never runs.
+    /// </summary>
+    public void MoveCarAuto(int step, Action completion, float secondsPerCell)
     {
         board.HideGameDialog();
         State.Grid.Move(vModel, step);
+        // Counted at once, as a newer move may cut this one short.
+        State.stepsCount++;
         DravikSoundPlayer.PlayCarMove();
-        SlideToPlace(duration).Eased(Ease.Linear).OnComplete(() =>
+        var seconds = Vector2.Distance(Node.LocalPosition, Place) / OneStepLen * secondsPerCell;
+        autoMove = SlideToPlace(seconds).Eased(Ease.Linear).OnComplete(() =>
         {
-            State.stepsCount++;
             State.DoTargetCarMoveIfSucceed();
             completion();
         });
@@ -96,7 +108,10 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
 
     private void EndDrag()
     {
-        var step = State.Geometry.NearestStart(vModel, Node.LocalPosition) - vModel.Start;
+        // A car caught on its way may have been carried past a car that has since taken its old cells.
+        var nearest = State.Geometry.NearestStart(vModel, Node.LocalPosition);
+        var start = Math.Clamp(nearest, State.Grid.Getleft(vModel), State.Grid.Getright(vModel));
+        var step = start - vModel.Start;
         State.Grid.Move(vModel, step);
         // The slider has begun a snap of its own, but a car goes to the nearest cell.
         SlideToPlace(PuzzleSlider.SnapSeconds);

@@ -40,20 +40,15 @@ public sealed class VehiclesLayout() : ParkingBoard(LotShape.Standard, share: 36
     public void ExecuteHintMove(DravikHintMoveAction? action) =>
         NextToMove(action)?.MoveByHint(action!.moveStep, () => ExecuteHintMove(action.nextMove));
 
+    /// <summary>May start while other cars still move, whichever button started them.</summary>
     public void ExecuteUndoRedoMove(DravikHintMoveAction? action) => NextToMove(action)?.MoveCarAuto(
-        action!.moveStep, () => ExecuteUndoRedoMove(action.nextMove), Math.Abs(action.moveStep) * HistorySecondsPerCell);
+        action!.moveStep, () => ExecuteUndoRedoMove(action.nextMove), HistorySecondsPerCell);
 
-    /// <summary>Brings every moving car to its place at once, so that the next move starts from a lot at rest.</summary>
-    public void FinishMoves()
-    {
-        foreach (var car in vehicles)
-            car.CompleteTweens();
-    }
-
+    // A chain that ends leaves the lot busy while a car of another chain is still on its way.
     private VehicleOnFingerDrag? NextToMove(DravikHintMoveAction? action)
     {
         var car = action is { moveStep: not 0 } && !State.DidTargetCarMoveOut() ? vehicles[action.carId] : null;
-        State.isCarAutoMoving = car != null;
+        State.isCarAutoMoving = car != null || vehicles.Any(other => other.IsAutoMoving);
         return car;
     }
 }

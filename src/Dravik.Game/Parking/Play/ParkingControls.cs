@@ -71,7 +71,6 @@ public sealed class ParkingControls(ParkingGameUI screen) : Component
         if (state.isPlayingHint || state.DidTargetCarMoveOut())
             return;
         DravikSoundPlayer.PlayButtonClick();
-        screen.layout.FinishMoves();
         if (takeMove() is not { } move)
             return;
         screen.layout.ExecuteUndoRedoMove(move);
