@@ -55,22 +55,29 @@ public class SelectionTests
         Assert.Equal(DravikHomeView.ViewName, game.TopView);
     }
 
+    // From the second chapter, which the next button turned to. A drag event that moves 10 units or more pages on from the
+    // page nearest at that moment, and the slide sounds when the list must still glide to another page than that one.
     [Theory]
-    [InlineData(-60, 4, "REGULAR")]
-    [InlineData(-340, 10, "REGULAR")]
-    [InlineData(-60, 30, "NOVICE")]
-    [InlineData(-300, 60, "REGULAR")]
-    [InlineData(200, 4, "NOVICE")]
-    public void A_quick_swipe_or_a_long_drag_turns_one_page(float distance, int frames, string chapter)
+    [InlineData(-60, 4, "ADVANCED", true)]
+    [InlineData(60, 4, "NOVICE", true)]
+    [InlineData(-360, 30, "EXPERT", true)]
+    [InlineData(360, 30, "NOVICE", false)]
+    [InlineData(-60, 30, "REGULAR", false)]
+    [InlineData(-300, 60, "ADVANCED", true)]
+    [InlineData(-14, 1, "REGULAR", false)]
+    public void A_swipe_pages_on_from_the_page_under_the_finger(float distance, int frames, string chapter, bool slides)
     {
         using var game = OpenPager("numPuzzleGameButton");
+        game.Tap("nextChapterButton");
+        game.Wait(0.7);
+        game.Platform.Speaker.Played.Clear();
 
         game.Drag(new Vector2(-distance / 2, 0), new Vector2(distance / 2, 0), frames);
         game.Wait(1);
 
         Assert.Equal((DravikChapterSelectionView.ViewName, chapter), (game.TopView, game.Text("currentChapterName")));
         Assert.Equal(0, Assert.Single(game.FindAll(DravikStageSelectionView.ViewName)).WorldPosition.X);
-        Assert.Equal(chapter != "NOVICE", game.Platform.Speaker.Played.Contains("Stage_Slide"));
+        Assert.Equal(slides ? 1 : 0, game.Platform.Speaker.Played.Count(name => name == "Stage_Slide"));
     }
 
     [Fact]

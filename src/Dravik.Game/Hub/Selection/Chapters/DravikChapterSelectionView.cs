@@ -21,7 +21,7 @@ public sealed class DravikChapterSelectionView : SelectionScreen
 
     private int chapterIndex;
     private int chapterCount;
-    private int pageAtDragStart;
+    private Vector2 m_LastPosition;
     private int m_SnapingPageIndex = -1;
 
     protected override string CoinPlace => "chapter";
@@ -57,7 +57,7 @@ public sealed class DravikChapterSelectionView : SelectionScreen
         previousChapterButton.Clicked += () => TurnPage(-1);
         nextChapterButton.Clicked += () => TurnPage(1);
         chapterListView.NearestChanged += UpdateNavigation;
-        chapterListView.DragBegan += _ => m_SnapingPageIndex = pageAtDragStart = chapterListView.NearestIndex;
+        chapterListView.DragBegan += pointer => m_LastPosition = pointer.Position;
         chapterListView.Dragged += OnDrag;
         chapterListView.DragEnded += _ => OnEndDrag();
     }
@@ -129,18 +129,18 @@ public sealed class DravikChapterSelectionView : SelectionScreen
         SnapToPage(chapterListView.NearestIndex + by, 0.15f);
     }
 
+    // Each quick step of the finger pages on from the page now under it, so a long swipe crosses several.
     private void OnDrag(PointerEvent pointer)
     {
-        if (Math.Abs(pointer.Delta.X) < m_PagingLimitOffset)
-            return;
-        // A long swipe passes the middle of the next page; it still turns only that one.
-        var page = chapterListView.NearestIndex - Math.Sign(pointer.Delta.X);
-        SnapToPage(Math.Clamp(page, Math.Max(0, pageAtDragStart - 1), pageAtDragStart + 1), 0.1f);
+        var moved = pointer.Position.X - m_LastPosition.X;
+        m_LastPosition = pointer.Position;
+        if (Math.Abs(moved) >= m_PagingLimitOffset)
+            SnapToPage(chapterListView.NearestIndex + (moved > 0 ? -1 : 1), 0.1f);
     }
 
     private void OnEndDrag()
     {
-        if (m_SnapingPageIndex != pageAtDragStart || chapterListView.NearestIndex != pageAtDragStart)
+        if (m_SnapingPageIndex != chapterListView.NearestIndex)
             InstanceHolder.CommonSoundPlayer.PlayStageSlideSound();
     }
 
