@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Plays the parking tutorial and a level in the real window with a real mouse, on both renderers, and checks the save.
+# Without --renderer, the software OpenGL of Xvfb must be left for drawing in memory.
 # Needs a release build.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -46,10 +47,24 @@ play() {
   echo "$renderer at $size: played and saved"
 }
 
+# The game starts, draws without llvmpipe's threads, says nothing and quits cleanly.
+draws_in_memory_by_default() {
+  local save="$scratch/default" pid
+  "$game" --data-dir "$save" --size 414x736 > "$scratch/default.out" 2>&1 &
+  pid=$!
+  timeout 30 xdotool search --sync --onlyvisible --name '^Dravik$' > /dev/null || fail "no window without --renderer"
+  ! grep -q '^llvmpipe' /proc/"$pid"/task/*/comm || fail "without --renderer it drew through a software OpenGL"
+  kill -TERM "$pid"
+  wait "$pid" || fail "quitting without --renderer gave exit code $?"
+  [ ! -s "$scratch/default.out" ] || fail "the game complained without --renderer"
+  echo "no renderer named: drew in memory"
+}
+
 refuses "size" --size 12
 refuses "save folder" --data-dir /dev/null/saves
 refuses "host file" --data-dir "$scratch/unused" --host "$scratch/missing.json"
 DISPLAY='' WAYLAND_DISPLAY='' XDG_RUNTIME_DIR="$scratch" refuses "no display" --data-dir "$scratch/unused"
 play cpu 560x900
 play gl 414x896
+draws_in_memory_by_default
 dotnet artifacts/bin/Dravik.Tools/release/Dravik.Tools.dll kills "$game" --times 20

@@ -4,14 +4,15 @@ using Dravik.Game;
 namespace Dravik.Desktop;
 
 internal sealed record LaunchOptions(
-    string DataDir, (int Width, int Height)? Size, bool UseOpenGl, string Scene, string? HostFile)
+    string DataDir, (int Width, int Height)? Size, RendererChoice Renderer, string Scene, string? HostFile)
 {
     /// <summary>Null when the arguments only asked for the help or the version, which has then been printed.</summary>
     public static LaunchOptions? Parse(string[] args)
     {
         var dataDir = Text("--data-dir", "DIR", "The save folder; by default Dravik in your application data folder");
         var size = Text("--size", "WxH", "The window's size; by default it fits the display");
-        var renderer = Text("--renderer", "gl|cpu", "Draw through OpenGL (the default) or in memory");
+        var renderer = Text(
+            "--renderer", "gl|cpu", "Draw through OpenGL or in memory; by default in memory when OpenGL draws in software");
         var scenes = DravikApp.Catalog.Scenes.Keys;
         var scene = Text("--scene", "NAME", "The scene to start with: " + string.Join(", ", scenes.Order()));
         var host = Text("--host", "FILE", "A JSON file that stands in for a native host");
@@ -23,7 +24,11 @@ internal sealed record LaunchOptions(
             options = new LaunchOptions(
                 result.GetValue(dataDir) ?? DefaultDataDir(),
                 result.GetValue(size) is { } text ? Screen.ParseSize(text) ?? throw new LaunchException(Screen.SizeRule) : null,
-                OneOf(result.GetValue(renderer) ?? "gl", "renderer", ["gl", "cpu"]) == "gl",
+                result.GetValue(renderer) switch
+                {
+                    null => RendererChoice.Default,
+                    var choice => OneOf(choice, "renderer", ["gl", "cpu"]) == "gl" ? RendererChoice.Gl : RendererChoice.Cpu,
+                },
                 result.GetValue(scene) is { } name ? OneOf(name, "scene", scenes) : DravikApp.MainScene,
                 result.GetValue(host));
         });

@@ -21,7 +21,7 @@ static void Play(LaunchOptions options)
     var firstReading = Task.Run(() => new NetworkWatch());
     using var claim = SaveFolderClaim.Take(options.DataDir);
     using var quit = new QuitSignals();
-    using var window = GameWindow.Open(options.Size, options.UseOpenGl);
+    using var window = GameWindow.Open(options.Size, options.Renderer);
     using var audio = SdlAudioDevice.Open();
     using var network = firstReading.Result;
     var platform = new DesktopPlatform(claim.Folder, audio, network);

@@ -25,19 +25,32 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The window's size in the units of its events, which on a dense display are not pixels.</summary>
     public Vector2 Size { get; private set; }
 
-    /// <summary>Falls back to drawing in memory when OpenGL cannot be had.</summary>
-    public static GameWindow Open((int Width, int Height)? size, bool useOpenGl)
+    /// <summary>Draws in memory when OpenGL is not asked for, cannot be had, or by default draws in software.</summary>
+    public static GameWindow Open((int Width, int Height)? size, RendererChoice renderer)
     {
         StartVideo();
         var (width, height) = size ?? SizeForDisplay();
-        if (useOpenGl)
+        if (renderer != RendererChoice.Cpu)
         {
             GlPresenter.AskForAttributes();
             var glWindow = SDL_CreateWindow("Dravik", width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (glWindow != null && GlPresenter.Create(glWindow) is { } gl)
+            var gl = glWindow == null ? null : GlPresenter.Create(glWindow);
+            // A driver that draws in software paints every changed frame whole, where memory paints only what changed.
+            if (gl != null && (renderer == RendererChoice.Gl || !gl.DrawsInSoftware))
                 return new GameWindow(glWindow, gl);
-            Console.Error.WriteLine($"Dravik: drawing in memory, as OpenGL is not available ({SDL_GetError()}).");
-            SDL_DestroyWindow(glWindow);
+            if (gl == null)
+            {
+                Console.Error.WriteLine($"Dravik: drawing in memory, as OpenGL is not available ({SDL_GetError()}).");
+                SDL_DestroyWindow(glWindow);
+            }
+            else
+            {
+                gl.Dispose();
+                SDL_DestroyWindow(glWindow);
+                // The driver's threads and memory live as long as the display connection.
+                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+                StartVideo();
+            }
         }
         var window = SDL_CreateWindow("Dravik", width, height, Flags);
         return window != null

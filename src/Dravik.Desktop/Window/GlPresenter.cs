@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Dravik.Desktop;
@@ -7,10 +8,14 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
 
     private Renderer? renderer;
     private SKSurface? surface;
     private (int Width, int Height) size;
+
+    /// <summary>The driver draws on the processor, and so every changed frame whole.</summary>
+    public bool DrawsInSoftware { get; private init; }
 
     /// <summary>Call before the window is made.</summary>
     public static void AskForAttributes()
@@ -34,7 +39,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             if (trial != null)
             {
                 SDL_GL_SetSwapInterval(1);
-                return new GlPresenter(window, gl, context!);
+                return new GlPresenter(window, gl, context!) { DrawsInSoftware = GlDrivers.IsSoftware(Renderer()) };
             }
         }
         context?.Dispose();
@@ -67,6 +72,13 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         surface?.Dispose();
         context.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    /// <summary>The current context's driver, as it names itself.</summary>
+    private static string Renderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString == null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
     }
 
     private static SKSurface? WindowSurface(GRContext context, int width, int height)
