@@ -43,7 +43,10 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
             History?.Add(Frame, name, null);
     }
 
-    /// <summary>Starts noting changes, from the files as they are now; with <paramref name="lastFrameOnly"/> only those of the last frame that made any.</summary>
+    /// <summary>
+    /// Starts noting changes, from the files as they are now; with <paramref name="lastFrameOnly"/>, only those of the last
+    /// frame that made any.
+    /// </summary>
     public FolderHistory Record(bool lastFrameOnly = false) => History = new FolderHistory(Files(), Frame, lastFrameOnly);
 
     public void StopRecording() => History = null;

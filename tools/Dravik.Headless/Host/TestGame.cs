@@ -87,6 +87,8 @@ public sealed partial class TestGame : IDisposable
 
     public void SetPaused(bool paused)
     {
+        // What is saved between two frames is not the last frame's.
+        SaveFolder.Frame++;
         Run.SetPaused(paused);
         ThrowReportedError();
     }
@@ -117,7 +119,7 @@ public sealed partial class TestGame : IDisposable
     /// Plays the flow while noting each change to the save folder, then boots, in a second game at this game's time, every
     /// state that a kill during the flow could leave, and reads it.
     /// </summary>
-    public IReadOnlyList<(KillPoint Point, T Read)> BootEveryKill<T>(Action flow, Func<T> read)
+    public IReadOnlyList<(KillPoint Point, T Read)> BootEveryKill<T>(Action flow, Func<TestGame, T> read)
     {
         var history = SaveFolder.Record();
         flow();
@@ -130,7 +132,7 @@ public sealed partial class TestGame : IDisposable
             {
                 reader.Clock.AdjustTime(now);
                 reader.RestartFrom(point);
-                results.Add((point, read()));
+                results.Add((point, read(reader)));
             }
         }
         Run.MakeCurrent();
@@ -140,6 +142,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Closes the window and starts the game again.</summary>
     public void QuitAndRestart()
     {
+        SaveFolder.Frame++;
         Run.Quit();
         ThrowReportedError();
         Restart();

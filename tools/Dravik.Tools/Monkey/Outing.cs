@@ -98,7 +98,7 @@ internal sealed class Outing : IDisposable
     {
         var frame = game.SaveFolder.Frame;
         frameMarks[frame] = rewards.Mark() + progress.MarkQuickly();
-        foreach (var old in frameMarks.Keys.Where(old => old < saves.StartFrame))
+        foreach (var old in frameMarks.Keys.Where(old => old < saves.StartFrame).ToArray())
             frameMarks.Remove(old);
     }
 
@@ -198,6 +198,8 @@ internal sealed class Outing : IDisposable
         coverage.Reached(cut == 0 ? "a kill before a save" : "a kill during a save");
         if (cut == 0)
             forgetUnsaved = mark;
+        // The folder's history starts afresh from the files of the cut, which is what the audits then know.
+        frameMarks[game.SaveFolder.Frame] = cut == 0 ? mark : rewards.Mark() + progress.MarkQuickly();
         game.RestartFrom(points[cut]);
     }
 
