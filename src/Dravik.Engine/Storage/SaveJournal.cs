@@ -30,11 +30,13 @@ internal static class SaveJournal
         return body.ToArray();
     }
 
-    /// <summary>Null unless the journal is whole and names only plain files of the folder.</summary>
+    /// <summary>Null unless the journal is whole and names only plain files of its folder.</summary>
     public static Dictionary<string, byte[]>? Decode(byte[] journal)
     {
-        var end = Array.LastIndexOf(journal, (byte)'\n', Math.Max(journal.Length - 2, 0));
-        if (end < 0 || journal[^1] != '\n')
+        if (journal.Length < 2 || journal[^1] != '\n')
+            return null;
+        var end = Array.LastIndexOf(journal, (byte)'\n', journal.Length - 2);
+        if (end < 0)
             return null;
         var checksum = Encoding.ASCII.GetString(journal, end + 1, journal.Length - end - 2);
         if (checksum != Convert.ToHexStringLower(SHA256.HashData(journal.AsSpan(0, end + 1))))
@@ -47,7 +49,7 @@ internal static class SaveJournal
         {
             var name = NextLine(journal, ref at);
             if (name == null || !IsPlainName(name) || !int.TryParse(NextLine(journal, ref at), CultureInfo.InvariantCulture, out var length)
-                || length < 0 || at + length > end || journal[at + length] != '\n')
+                || length < 0 || length > end - at || journal[at + length] != '\n')
                 return null;
             files[name] = journal[at..(at + length)];
             at += length + 1;

@@ -9,7 +9,6 @@ namespace Dravik.Engine;
 public sealed class SavedFile
 {
     private const long Never = long.MaxValue;
-    private const int RetryFrames = 2 * Time.FramesPerSecond;
 
     private readonly Run run = Run.Current;
     private readonly Func<Func<byte[]>> snapshot;
@@ -71,7 +70,7 @@ public sealed class SavedFile
         if (copied)
             damagedBytes = null;
         if (error != null)
-            RequestWrite(RetryFrames);
+            RequestWrite(SavedFiles.RetryFrames);
         if (error != null && !failing)
         {
             Log.Fault($"{FullPath} could not be written; the old file stays, and the write is tried again: {error.Message}");

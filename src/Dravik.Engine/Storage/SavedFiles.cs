@@ -10,17 +10,20 @@ public sealed class SavedFiles(Run run)
     /// <summary>The file that holds a commit of several files until all of them are written.</summary>
     public const string JournalName = SaveJournal.FileName;
 
-    private const int RetryFrames = 2 * Time.FramesPerSecond;
+    internal const int RetryFrames = 2 * Time.FramesPerSecond;
+
+    private const long Never = long.MaxValue;
 
     private readonly List<SavedFile> files = [];
-    private Task<Exception?>? writing;
+    private Task<(Exception? Error, bool Written)>? writing;
     private Entry[] committing = [];
-    private bool recoveryRead;
+    private bool journalRead;
     private bool journalMayExist;
 
-    // What a journal that a kill left behind holds, until a commit has written it to the files.
+    // What a journal that a kill left behind holds, until a commit has written it to the files. An entry for a file that
+    // this run does not save to is only ever carried on in the journal.
     private Dictionary<string, byte[]>? recovered;
-    private long recoveredDueFrame;
+    private long recoveredDueFrame = Never;
 
     private ISaveFolder Folder => run.Platform.SaveFolder;
 
@@ -29,14 +32,19 @@ public sealed class SavedFiles(Run run)
     {
         if (writing == null)
             return;
-        var error = writing.Result;
+        var (error, written) = writing.Result;
         writing = null;
         foreach (var entry in committing)
-            entry.File?.Finished(error, entry.Copied);
-        if (error == null)
+            entry.File?.Finished(written ? null : error, entry.Copied);
+        var carried = committing.Where(entry => entry.Carried).ToDictionary(entry => entry.Name, entry => entry.Encode());
+        if (written)
         {
-            journalMayExist = false;
-            recovered = null;
+            // A journal that could not be removed holds just what the files hold, until the next commit replaces it.
+            journalMayExist = carried.Count > 0 || error != null;
+            recovered = carried.Count > 0 ? carried : null;
+            recoveredDueFrame = Never;
+            if (error != null)
+                Log.Warning($"{SaveJournal.FileName} could not be removed: {error.Message}");
         }
         else if (recovered != null)
         {
@@ -49,7 +57,10 @@ public sealed class SavedFiles(Run run)
     internal byte[]? Read(string name)
     {
         ReadJournal();
-        return recovered?.GetValueOrDefault(name) ?? Folder.Read(name);
+        if (recovered?.GetValueOrDefault(name) is not { } bytes)
+            return Folder.Read(name);
+        recoveredDueFrame = Math.Min(recoveredDueFrame, run.Time.Frame);
+        return bytes;
     }
 
     internal void Add(SavedFile file) => files.Add(file);
@@ -58,14 +69,14 @@ public sealed class SavedFiles(Run run)
     {
         if (writing is { IsCompleted: true })
             Wait();
-        if (writing == null && (files.Exists(file => file.IsDue(frame)) || (recovered != null && recoveredDueFrame <= frame)))
+        if (writing == null && (files.Exists(file => file.IsDue(frame)) || recoveredDueFrame <= frame))
             StartWriting();
     }
 
     internal void WriteAll()
     {
         Wait();
-        WriteDue(long.MaxValue);
+        WriteDue(long.MaxValue - 1);
         Wait();
     }
 
@@ -81,8 +92,9 @@ public sealed class SavedFiles(Run run)
         foreach (var (name, bytes) in recovered ?? [])
         {
             if (!entries.Exists(entry => entry.Name == name))
-                entries.Add(new Entry(name, () => bytes, null, null));
+                entries.Add(new Entry(name, () => bytes, null, null) { Carried = !files.Exists(file => file.Name == name) });
         }
+        recoveredDueFrame = Never;
         committing = [.. entries];
         var journaled = committing.Length > 1 || journalMayExist;
         journalMayExist |= journaled;
@@ -92,7 +104,7 @@ public sealed class SavedFiles(Run run)
             () => Commit(commit, journaled), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
-    private Exception? Commit(Entry[] entries, bool journaled)
+    private (Exception?, bool Written) Commit(Entry[] entries, bool journaled)
     {
         try
         {
@@ -105,24 +117,34 @@ public sealed class SavedFiles(Run run)
             var encoded = Array.ConvertAll(entries, entry => (entry.Name, entry.Encode()));
             if (journaled)
                 Folder.Write(SaveJournal.FileName, SaveJournal.Encode(encoded));
-            foreach (var (name, bytes) in encoded)
-                Folder.Write(name, bytes);
-            if (journaled)
-                Folder.Delete(SaveJournal.FileName);
-            return null;
+            for (var i = 0; i < entries.Length; i++)
+            {
+                if (!entries[i].Carried)
+                    Folder.Write(encoded[i].Name, encoded[i].Item2);
+            }
         }
         catch (Exception error) when (SaveFolder.IsFailure(error))
         {
-            return error;
+            return (error, false);
+        }
+        try
+        {
+            if (journaled && !Array.Exists(entries, entry => entry.Carried))
+                Folder.Delete(SaveJournal.FileName);
+            return (null, true);
+        }
+        catch (Exception error) when (SaveFolder.IsFailure(error))
+        {
+            return (error, true);
         }
     }
 
     // Once, before the first file is read: a journal means that a kill cut a commit short, and the files may not match.
     private void ReadJournal()
     {
-        if (recoveryRead)
+        if (journalRead)
             return;
-        recoveryRead = true;
+        journalRead = true;
         var path = Path.Combine(Folder.Location, SaveJournal.FileName);
         try
         {
@@ -130,11 +152,13 @@ public sealed class SavedFiles(Run run)
                 return;
             journalMayExist = true;
             recovered = SaveJournal.Decode(journal);
+            recoveredDueFrame = 0;
             if (recovered == null)
                 Log.Fault($"{path} is damaged, so the saves are read as they are, and it is removed with the next save.");
         }
         catch (Exception error) when (SaveFolder.IsFailure(error))
         {
+            // Whatever it holds, the next commit replaces it.
             journalMayExist = true;
             Log.Fault($"{path} cannot be read, so the saves are read as they are: {error.Message}");
         }
@@ -150,6 +174,9 @@ public sealed class SavedFiles(Run run)
         public SavedFile? File => file;
 
         public (string Name, byte[] Bytes)? DamagedCopy => damagedCopy;
+
+        /// <summary>Kept in the journal and not written: no file of this run has its name.</summary>
+        public bool Carried { get; init; }
 
         /// <summary>Set on the worker, read after it has finished.</summary>
         public bool Copied { get; set; }

@@ -131,28 +131,41 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData("whole", 2)]
     [InlineData("damaged", 1)]
+    [InlineData("a lone line end", 1)]
+    [InlineData("a file longer than the journal", 1)]
     [InlineData("naming another folder", 1)]
-    public void A_journal_that_a_kill_left_is_finished_only_when_whole_and_inside_the_folder(string journal, int coins)
+    [InlineData("naming a file that is not saved", 1)]
+    public void A_journal_that_a_kill_left_is_finished_only_when_whole_and_for_the_saves(string journal, int coins)
     {
         const string Journal = SavedFiles.JournalName;
+        File.WriteAllText(game.SaveFolder.PathOf("lock"), "");
         SaveCoins(1);
         game.Step();
         var history = game.SaveFolder.Record();
         SaveCoins(2);
         game.Step();
         var files = history.KillPoints().First(point => point.Files.ContainsKey(Journal)).Files.ToDictionary();
-        if (journal == "damaged")
-            files[Journal] = [.. files[Journal][..^10], .. "0000000000"u8];
-        if (journal == "naming another folder")
-            files[Journal] = Journaled("../escaped", "x");
+        files[Journal] = journal switch
+        {
+            "damaged" => [.. files[Journal][..^10], .. "0000000000"u8],
+            "a lone line end" => "\n"u8.ToArray(),
+            "a file longer than the journal" => Journaled("Store.jsonl", "x", length: int.MaxValue),
+            "naming another folder" => Journaled("../escaped", "x"),
+            "naming a file that is not saved" => Journaled("lock", "x"),
+            _ => files[Journal],
+        };
 
         game.RestartFrom(new KillPoint(0, files));
         Assert.Equal((coins, coins), Coins());
         game.Step();
-        Assert.Equal(journal != "whole", game.Platform.Faults.Any(fault => fault.Contains(Journal)));
+        var damaged = journal is not ("whole" or "naming a file that is not saved");
+        Assert.Equal(damaged, game.Platform.Faults.Any(fault => fault.Contains(Journal)));
         SaveCoins(3);
         game.Step();
-        Assert.False(File.Exists(game.SaveFolder.PathOf(Journal)));
+        game.Restart();
+        Assert.Equal((3, 3), Coins());
+        Assert.Equal(journal == "naming a file that is not saved", File.Exists(game.SaveFolder.PathOf(Journal)));
+        Assert.Equal("", File.ReadAllText(game.SaveFolder.PathOf("lock")));
         Assert.False(File.Exists(Path.Combine(game.SaveFolder.Location, "..", "escaped")));
     }
 
@@ -183,9 +196,9 @@ public sealed class SaveTests : IDisposable
         AdvancedPlayerPrefs.Flush();
     }
 
-    private static byte[] Journaled(string name, string text)
+    private static byte[] Journaled(string name, string text, int? length = null)
     {
-        var body = Encoding.UTF8.GetBytes($"dravik saves 1\n1\n{name}\n{text.Length}\n{text}\n");
+        var body = Encoding.UTF8.GetBytes($"dravik saves 1\n1\n{name}\n{length ?? text.Length}\n{text}\n");
         return [.. body, .. Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(body)) + "\n")];
     }
 
