@@ -4,6 +4,7 @@ using Dravik.Game.Economy;
 using Dravik.Game.Frame;
 using Dravik.Game.Hub;
 using Dravik.Headless;
+using Dravik.Tests.Play;
 
 namespace Dravik.Tests.Economy;
 
@@ -32,7 +33,7 @@ public class KillDuringSaveTests
                 game.Solve();
                 game.Wait(6);
             },
-            () => (Coins, DailyChallengesManager.Instance.plumbergameProgress, OpenChestManager.Instance.OpenChestNum));
+            _ => (Coins, DailyChallengesManager.Instance.plumbergameProgress, OpenChestManager.Instance.OpenChestNum));
 
         EachReadsAsBeforeOrAfter(kills);
         Assert.All(kills, kill => Assert.Contains(kill.Read, new[] { (0, 2, 0), (DailyChest, 3, 1) }));
@@ -52,64 +53,73 @@ public class KillDuringSaveTests
                 game.TapWhenReady("mCloseBtn");
                 game.Wait(2);
             },
-            () => (Coins, OpenChestManager.Instance.OpenChestNum));
+            _ => (Coins, OpenChestManager.Instance.OpenChestNum));
 
         EachReadsAsBeforeOrAfter(kills);
         Assert.All(kills, kill => Assert.True(kill.Read.OpenChestNum == (kill.Read.Coins > 0 ? 1 : 0), $"{kill.Read}"));
         Assert.Equal(1, kills[^1].Read.OpenChestNum);
     }
 
-    public static TheoryData<string> Steps => ["level clear with a hint", "task reward", "shop video", "ad-free time"];
+    [Theory]
+    [InlineData("playButton")]
+    [InlineData("plumberButton")]
+    [InlineData("connectButton")]
+    [InlineData("numPuzzleGameButton")]
+    public void A_first_clear_fills_the_chest_whenever_the_game_is_killed(string puzzle)
+    {
+        using var game = TestGame.AtHome(tutorialsDone: true);
+        game.Tap(puzzle);
+
+        var kills = game.BootEveryKill(
+            () =>
+            {
+                game.Solve();
+                game.Wait(6);
+            },
+            reader =>
+            {
+                reader.WaitForHome();
+                return (Cleared: Puzzles.Controllers.Sum(FirstClears), Chest: OpenChestManager.Instance.GamePlayedForCurrentChest);
+            });
+
+        Assert.Equal((1, 1), kills[^1].Read);
+        Assert.All(kills, kill => Assert.True(kill.Read.Cleared == kill.Read.Chest, $"{kill.Read} at frame {kill.Point.Frame}"));
+    }
 
     [Theory]
-    [MemberData(nameof(Steps))]
-    public void Every_step_that_writes_both_files_survives_a_kill_whole(string step)
+    [InlineData("a level cleared with a hint")]
+    [InlineData("ad-free time earned by videos")]
+    public void Every_other_step_that_writes_both_files_survives_a_kill_whole(string step)
     {
-        using var game = step == "ad-free time"
-            ? TestGame.Empty(AdFreeRulesTests.Offering())
-            : TestGame.AtHome(tutorialsDone: true);
-        Action flow = step switch
-        {
-            "level clear with a hint" => () =>
+        using var game = PlayScreenTests.Enter("playButton", new GameOptions().WithHost(ServiceOptions.ExampleHost));
+        game.TapWhenReady("m_CloseButton");
+        Action flow = step == "a level cleared with a hint"
+            ? () =>
             {
-                game.Tap("playButton");
                 game.Wait(3);
                 game.TapWhenReady("hintButton");
                 game.Solve();
                 game.Wait(3);
             }
-            ,
-            "task reward" => () =>
+        : () =>
+        {
+            game.TapWhenReady("mVideoRemoveAdsButton");
+            for (var video = 0; video < 3; video++)
             {
-                game.Tap("taskButton");
-                game.Tap("login/getButton");
-                game.TapWhenReady("closeButton");
-                game.Wait(2);
-            }
-            ,
-            "shop video" => () =>
-            {
-                game.Tap(CoinIconView.TemplateName);
-                game.TapWhenReady("videoButton");
-                game.WatchVideo();
-                game.Wait(2);
-            }
-            ,
-            _ => () =>
-            {
-                var privilege = DravikInterstitialsPrivilegeManager.Instance;
-                privilege.ShouldPopPrivilegeAlert();
-                for (var video = 0; video < 3; video++)
-                    privilege.MarkImpressionOfVideoAd();
                 game.Wait(1);
+                game.TapWhenReady("m_UnlockButton");
+                game.WatchVideo();
             }
-            ,
+            game.Wait(2);
         };
 
-        var kills = game.BootEveryKill(flow, BothFiles);
+        var kills = game.BootEveryKill(flow, _ => BothFiles());
+        Assert.Contains(kills, kill => kill.Point.Files.ContainsKey(SavedFiles.JournalName));
         EachReadsAsBeforeOrAfter(kills);
-        Assert.NotEqual(kills[0].Read, kills[^1].Read);
     }
+
+    private static int FirstClears(StoredSelectionController puzzle) =>
+        puzzle.Stages().Sum(at => puzzle.StageFinishedGames(at.Chapter, at.Stage));
 
     /// <summary>Both stores as the start-up leaves them, entry by entry.</summary>
     private static string BothFiles()

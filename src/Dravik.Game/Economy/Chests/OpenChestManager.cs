@@ -8,6 +8,9 @@ public sealed class OpenChestManager : Singleton<OpenChestManager>
     public const string TramlexChestOpenedTimeKey = "TramlexChestOpenedTimeKey";
     public const string TramlexGamesPlayedForCurrentChestKey = "TramlexGamesPlayedForCurrentChestKey";
 
+    /// <summary>First clears that are saved and that no level-passed view has counted yet.</summary>
+    public const string TramlexGamesOwedForCurrentChestKey = "TramlexGamesOwedForCurrentChestKey";
+
     private static readonly IReadOnlyList<int> BuiltInLadder = [2, 4, 6, 8, 10];
 
     private List<int>? mOpenChestGamesConfigCache;
@@ -31,9 +34,28 @@ public sealed class OpenChestManager : Singleton<OpenChestManager>
 
     public bool IsFull => CurrentOpenChestProgress >= 1;
 
+    private int owed = PlayerPrefs.GetInt(TramlexGamesOwedForCurrentChestKey);
+
+    /// <summary>A game that was killed after a first clear and before its view counted it gets it now.</summary>
+    public OpenChestManager()
+    {
+        if (owed <= 0)
+            return;
+        (GamePlayedForCurrentChest, owed) = (GamePlayedForCurrentChest + owed, 0);
+        Save();
+    }
+
     public void DidFinishGameForCurrentChest()
     {
         GamePlayedForCurrentChest++;
+        owed = Math.Max(0, owed - 1);
+        Save();
+    }
+
+    /// <summary>Saved with the first clear itself, which the level-passed view counts later, if it gets the chance.</summary>
+    public void OweGameForCurrentChest()
+    {
+        owed++;
         Save();
     }
 
@@ -50,6 +72,7 @@ public sealed class OpenChestManager : Singleton<OpenChestManager>
     {
         PlayerPrefs.SetInt(TramlexChestOpenedTimeKey, OpenChestNum);
         PlayerPrefs.SetInt(TramlexGamesPlayedForCurrentChestKey, GamePlayedForCurrentChest);
+        PlayerPrefs.SetInt(TramlexGamesOwedForCurrentChestKey, owed);
         PlayerPrefs.Save();
     }
 }

@@ -55,6 +55,8 @@ public sealed partial class QXGameConroller : MonoSingleton<QXGameConroller>
         if (!isDailyPuzzle)
         {
             Progress.DidPlay(Stage.LevelIndex, Stage.StageIndex);
+            if (!mHasFinishedBefore)
+                DravikGameClearance.OweFirstClear();
             EventLogger.Instance.LogPlayGame("fill");
             EventLogger.Instance.LogEvent("play_fill_games", "gameinfo", $"{GlobalIndex + 1}");
         }

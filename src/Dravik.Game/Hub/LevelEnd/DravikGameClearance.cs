@@ -37,6 +37,9 @@ public sealed class DravikGameClearance() : ClearanceView("LEVEL PASSED", isDail
         return view;
     }
 
+    /// <summary>A game calls this when it saves a first clear of a level, so that a kill before the view opens loses no chest.</summary>
+    public static void OweFirstClear() => Chests.OweGameForCurrentChest();
+
     /// <summary>The view does this itself. A game calls it for a win whose player left before the view could open.</summary>
     public static void CountFirstClear()
     {

@@ -98,6 +98,8 @@ public sealed partial class NumPuzzleGameManager
         var (chapter, stage, level) = curlevel;
         var hasFinishedBefore = Progress.GameState(chapter, stage, level) == GameCompleteState.played;
         Progress.DidPlay(chapter, stage, level);
+        if (!hasFinishedBefore)
+            DravikGameClearance.OweFirstClear();
         EventLogger.Instance.LogPlayGame(Progress.GameName());
         return !hasFinishedBefore;
     }

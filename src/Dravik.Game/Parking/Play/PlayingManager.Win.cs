@@ -88,6 +88,8 @@ public sealed partial class PlayingManager
             return;
         won.IsFirstFinish = GameSelection.GameState(chapter, stage, game) != GameCompleteState.played;
         GameSelection.UpdateProgressAfterFinishingGame(chapter, stage, game, stepsCount);
+        if (won.IsFirstFinish)
+            DravikGameClearance.OweFirstClear();
         EventLogger.Instance.LogPlayGame(DravikGameSelectionDataManager.Name);
         Level = GameSelection.NextGameInfo(chapter, stage, game);
     }

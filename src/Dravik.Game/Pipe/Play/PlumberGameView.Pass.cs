@@ -31,6 +31,8 @@ public sealed partial class PlumberGameView
     {
         var first = GameSelection.GameState(0, shown.stage, shown.level) != GameCompleteState.played;
         PlumberGameProgressManager.Instance.DidPlay(shown.stage, shown.level);
+        if (first)
+            DravikGameClearance.OweFirstClear();
         EventLogger.Instance.LogPlayGame("plumber");
         if (!celebrate)
         {
