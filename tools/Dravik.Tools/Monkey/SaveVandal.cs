@@ -31,11 +31,13 @@ internal sealed class SaveVandal(ISaveFolder folder, Random random, Journal jour
 
     public void Strike()
     {
-        var file = random.Pick(PlayerPrefs.FileName, AdvancedPlayerPrefs.FileName);
+        // A journal that a cut kill left is damaged now and then too; its entries are not rewritten, only cut or spoilt.
+        var journaled = folder.Read(SavedFiles.JournalName) != null && random.OneIn(3);
+        var file = journaled ? SavedFiles.JournalName : random.Pick(PlayerPrefs.FileName, AdvancedPlayerPrefs.FileName);
         if (folder.Read(file) is not { Length: > 0 } bytes)
             return;
         var at = random.Next(bytes.Length);
-        switch (random.Next(12))
+        switch (journaled ? random.Next(2) : random.Next(12))
         {
             case 0:
                 journal.Note($"cut {file} at {at}");
