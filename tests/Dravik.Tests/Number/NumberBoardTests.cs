@@ -185,20 +185,7 @@ public class NumberBoardTests
         Assert.True(game.Shows("NumPuzzleGuideFinger"));
     }
 
-    /// <summary>The longest way the tile goes in a frame, from the action until it stops.</summary>
-    private static float LongestStride(TestGame game, Node tile, Action act)
-    {
-        var (last, longest) = (tile.WorldPosition, 0f);
-        game.FrameRunner = () =>
-        {
-            game.Run.Step();
-            (longest, last) = (Math.Max(longest, Vector2.Distance(last, tile.WorldPosition)), tile.WorldPosition);
-        };
-        act();
-        game.WaitUntil(() => !tile.IsTweening(), "the tile to stop");
-        game.FrameRunner = null;
-        return longest;
-    }
+    private static float LongestStride(TestGame game, Node tile, Action act) => PieceMotion.Watch(game, [tile], act).Stride;
 
     private static void AssertAtRest(TestGame game, string board)
     {
