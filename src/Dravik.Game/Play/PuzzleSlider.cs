@@ -90,7 +90,8 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        isHeld = CanMove;
+        // A second finger refuses a drag as it refuses a press.
+        isHeld = CanMove && PointerInput.TouchCount <= 1;
         if (!isHeld)
             return;
         var owner = SiliderControl!;
