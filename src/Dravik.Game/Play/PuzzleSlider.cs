@@ -48,6 +48,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
     private bool isHeld;
     private bool isCaught;
     private bool carriedFromRest;
+    private bool pressedTheCell;
 
     public Sliderorientation orientation { get; private set; }
 
@@ -89,12 +90,16 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        isHeld = CanMove;
+        // A second finger refuses a drag as it refuses a press.
+        isHeld = CanMove && PointerInput.TouchCount <= 1;
         if (!isHeld)
             return;
         var owner = SiliderControl!;
         (rest, caughtAt, travel, catchUp) = (owner.RestPosition, Node.LocalPosition, 0, SnapSeconds);
         carriedFromRest = !isCaught && Node.IsTweening();
+        // A quick player presses where the piece belongs before it gets there.
+        var pressed = Node.Parent!.ToLocal(pointer.PressPosition);
+        pressedTheCell = carriedFromRest || Vector2.Distance(pressed, rest) < Vector2.Distance(pressed, caughtAt);
         isCaught = false;
         Node.KillTweens();
         startDragPosition = owner.SliderableArea.ToLocal(pointer.PressPosition);
@@ -127,7 +132,9 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         if (!wasHeld || !CanMove)
             return;
         var step = SiliderControl!.OneStepLen;
-        var travelled = travel / step;
+        // Counted from the cell, where the snap ends on whole steps: how far the piece is from it, or the pointer, when
+        // it was the cell that was pressed.
+        var travelled = ((pressedTheCell ? 0 : Vector2.Dot(beginDragPos - rest, Axis)) + travel) / step;
         var steps = Math.Sign(travelled) * (int)(Math.Abs(travelled) + 1 - SnapThreshold + Tolerance);
         var (lowest, highest) = (Vector2.Dot(bounds.Min - rest, Axis) / step, Vector2.Dot(bounds.Max - rest, Axis) / step);
         steps = Math.Max(Math.Min(steps, (int)MathF.Floor(highest + Tolerance)), (int)MathF.Ceiling(lowest - Tolerance));

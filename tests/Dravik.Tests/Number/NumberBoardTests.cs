@@ -62,7 +62,8 @@ public class NumberBoardTests
     [Theory]
     [InlineData(0.15f, 0, 1, "0-1-0-2-3-4-5-6-7-8-9-10-11-12-13-0")]
     [InlineData(0.6f, 1, -1, "1-0-0-2-3-4-5-6-7-8-9-10-11-12-13-0")]
-    [InlineData(0.6f, 3, 1, "0-0-1-2-3-4-5-6-7-8-9-10-11-12-13-0")]
+    [InlineData(0.6f, 3, 1, "0-1-0-2-3-4-5-6-7-8-9-10-11-12-13-0")]
+    [InlineData(0.25f, 3, 1, "0-1-0-2-3-4-5-6-7-8-9-10-11-12-13-0")]
     [InlineData(1.3f, 2, -1, "0-1-0-2-3-4-5-6-7-8-9-10-11-12-13-0")]
     public void A_tile_grabbed_while_it_snaps_stays_under_the_pointer_and_moves_on_from_its_cell(
         float share, int frames, int direction, string after)
@@ -86,9 +87,11 @@ public class NumberBoardTests
             Assert.InRange(Vector2.Distance(grab + along * direction * cell + grip, tile.WorldPosition), 0, 2);
         }
 
-        // No faster than a plain snap on from a fifth of a step.
+        // No faster than a plain snap on from a fifth of a step, and never further than a cell from where it was let go.
+        var drawn = tile.WorldPosition;
         Assert.InRange(LongestStride(game, tile, () => game.Release(grab + 0.25f * direction * cell)), 0, snap + 0.5f);
         AssertAtRest(game, after);
+        Assert.InRange(Vector2.Distance(drawn, tile.WorldPosition), 0, cell.Length());
     }
 
     [Fact]
@@ -185,20 +188,7 @@ public class NumberBoardTests
         Assert.True(game.Shows("NumPuzzleGuideFinger"));
     }
 
-    /// <summary>The longest way the tile goes in a frame, from the action until it stops.</summary>
-    private static float LongestStride(TestGame game, Node tile, Action act)
-    {
-        var (last, longest) = (tile.WorldPosition, 0f);
-        game.FrameRunner = () =>
-        {
-            game.Run.Step();
-            (longest, last) = (Math.Max(longest, Vector2.Distance(last, tile.WorldPosition)), tile.WorldPosition);
-        };
-        act();
-        game.WaitUntil(() => !tile.IsTweening(), "the tile to stop");
-        game.FrameRunner = null;
-        return longest;
-    }
+    private static float LongestStride(TestGame game, Node tile, Action act) => PieceMotion.Watch(game, [tile], act).Stride;
 
     private static void AssertAtRest(TestGame game, string board)
     {

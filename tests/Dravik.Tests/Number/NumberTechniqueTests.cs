@@ -1,4 +1,3 @@
-using System.Numerics;
 using Dravik.Engine;
 using Dravik.Game.Number;
 using Dravik.Headless;
@@ -47,38 +46,52 @@ public class NumberTechniqueTests
         string[] buttons =
             ["PlayforwardBtn", "PlayforwardBtn", "PlayforwardBtn", "PlayorPauseBtn", "PlayorPauseBtn", "PlaybackBtn"];
         var random = new Random(tipsID);
-        for (var round = 0; round < 60; round++)
+        var view = game.Find<NumPuzzleTipsGamingView>()!.Node;
+        IReadOnlyList<Node> Tiles() => [.. view.GetAllInChildren<NumBlock>().Select(tile => tile.Node)];
+        var motion = PieceMotion.Watch(game, Tiles, () =>
         {
-            for (var press = 0; press < 6; press++)
+            for (var round = 0; round < 60; round++)
             {
-                game.Tap(random.Next(40) == 0 ? "restartButton" : buttons[random.Next(buttons.Length)]);
-                game.Step(random.Next(40));
+                for (var press = 0; press < 6; press++)
+                {
+                    game.Tap(random.Next(40) == 0 ? "restartButton" : buttons[random.Next(buttons.Length)]);
+                    game.Step(random.Next(40));
+                }
+                if (player.aniType == AnimationType.play)
+                    game.Tap("PlayorPauseBtn");
+                game.WaitUntil(() => !Tiles().Any(tile => tile.IsTweening()), "the tiles to stand still");
+                Assert.Equal(player.aniList[player.Progress], Picture(game));
             }
-            if (player.aniType == AnimationType.play)
-                game.Tap("PlayorPauseBtn");
-            game.Wait(0.5);
-            Assert.Equal(player.aniList[player.Progress], Picture(game));
-        }
+        });
+        Assert.InRange(motion.Overlap, 0, 0.01f);
     }
 
     [Theory]
-    [InlineData("PlayforwardBtn")]
-    [InlineData("PlayorPauseBtn")]
-    public void A_step_asked_for_while_a_tile_still_glides_lets_that_tile_glide_on(string button)
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Steps_asked_for_while_a_tile_still_glides_wait_for_their_way_and_take_no_longer_strides(int tipsID)
     {
-        using var game = Open(3);
+        using var game = Open(tipsID);
         var view = game.Find<NumPuzzleTipsGamingView>()!;
         var (player, tiles) = (view.tipsManager, view.Node.GetAllInChildren<NumBlock>().Select(tile => tile.Node).ToList());
-        game.Tap("PlayorPauseBtn");
-        game.Wait(0.5);
-        var lone = LongestStride(game, tiles, () => game.Tap("PlayforwardBtn"));
-        game.Wait(0.2);
-        game.Tap("PlayorPauseBtn");
-        game.Step(3);
-        game.Tap("PlayorPauseBtn");
 
-        Assert.InRange(LongestStride(game, tiles, () => game.Tap(button)), 0, lone + 0.01f);
+        // Pause and play again a little later: each play starts the next step at once.
+        var quick = PieceMotion.Watch(game, tiles, () =>
+        {
+            while (player.Progress < player.LastState - 2)
+            {
+                game.Tap("PlayorPauseBtn");
+                game.Step(3);
+                game.Tap("PlayorPauseBtn");
+            }
+            game.Tap("PlayorPauseBtn");
+        });
         Assert.Equal(player.aniList[player.Progress], Picture(game));
+        var lone = PieceMotion.Watch(game, tiles, () => game.Tap("PlayforwardBtn")).Stride;
+
+        Assert.InRange(quick.Stride, 0, lone + 0.01f);
+        Assert.InRange(quick.Overlap, 0, 0.01f);
     }
 
     [Fact]
@@ -112,25 +125,6 @@ public class NumberTechniqueTests
         game.Tap($"tip{tipsID}/checkButton");
         game.TapWhenReady("PlayBtn");
         return game;
-    }
-
-    /// <summary>The longest way a tile went in one frame, from the action until the tiles stop.</summary>
-    private static float LongestStride(TestGame game, List<Node> tiles, Action act)
-    {
-        var (last, longest) = (tiles.Select(tile => tile.WorldPosition).ToList(), 0f);
-        game.FrameRunner = () =>
-        {
-            game.Run.Step();
-            for (var i = 0; i < tiles.Count; i++)
-            {
-                longest = Math.Max(longest, Vector2.Distance(last[i], tiles[i].WorldPosition));
-                last[i] = tiles[i].WorldPosition;
-            }
-        };
-        act();
-        game.WaitUntil(() => !tiles.Any(tile => tile.IsTweening()), "the tiles to stop");
-        game.FrameRunner = null;
-        return longest;
     }
 
     private static void StepForward(TestGame game)

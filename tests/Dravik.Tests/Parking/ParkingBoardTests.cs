@@ -84,38 +84,43 @@ public class ParkingBoardTests
             game.MoveTo(grab + share * cell + new Vector2(0, 9));
             Assert.InRange(Vector2.Distance(grab + share * cell + grip, car.Node.WorldPosition), 0, 2);
         }
-        Assert.InRange(LongestStride(game, () => game.Release(grab + 0.55f * cell)), 0, cell.Length() / 10);
+        var drawn = car.Node.LocalPosition;
+        Assert.InRange(Watch(game, () => game.Release(grab + 0.55f * cell)).Stride, 0, cell.Length() / 10);
 
-        var column = State.Geometry.NearestStart(car.vModel, car.Node.LocalPosition);
-        Assert.Equal(car.vModel.Start, column);
+        Assert.Equal(State.Geometry.NearestStart(car.vModel, drawn), car.vModel.Start);
         AssertAtRest(game);
         TakeEverythingBack(game);
         Assert.Equal(Lot, ParkingPlayer.Board(game).ParkingLot.LayoutString());
     }
 
     [Theory]
-    [InlineData("RR", 2)]
-    [InlineData("RRR", 1)]
-    [InlineData("RA", 2)]
-    [InlineData("RRA", 3)]
-    [InlineData("RRAA", 0)]
-    public void Quick_history_presses_move_no_car_further_in_a_frame_than_a_lone_move_back(string presses, int gap)
+    [InlineData("1:3 4:-2 2:4", "RR", 2)]
+    [InlineData("1:3 4:-2 2:4", "RRR", 1)]
+    [InlineData("1:3 4:-2 2:4", "RA", 2)]
+    [InlineData("1:3 4:-2 2:4", "RRA", 3)]
+    [InlineData("1:3 4:-2 2:4", "RRAA", 0)]
+    [InlineData("2:1 1:4", "RR", 0)]
+    [InlineData("2:1 1:4", "RR", 2)]
+    [InlineData("2:1 1:4", "RR", 5)]
+    [InlineData("2:1 1:4", "RRAA", 1)]
+    public void Quick_history_presses_move_no_car_further_in_a_frame_than_a_lone_move_back_nor_into_another(
+        string moves, string presses, int gap)
     {
         using var game = OnLot(Lot);
         var board = ParkingPlayer.Board(game);
         List<string> positions = [board.ParkingLot.LayoutString()];
-        foreach (var (carId, cells) in new[] { (1, 3), (4, -2), (2, 4) })
+        foreach (var move in moves.Split(' ').Select(move => move.Split(':').Select(int.Parse).ToArray()))
         {
-            ParkingPlayer.Drag(game, carId, cells);
+            ParkingPlayer.Drag(game, move[0], move[1]);
             game.Wait(0.3);
             positions.Add(board.ParkingLot.LayoutString());
         }
-        var lone = LongestStride(game, () => game.Tap("retreatButton"));
+        var lone = Watch(game, () => game.Tap("retreatButton")).Stride;
         game.Tap("advanceButton");
         game.Wait(1);
 
         var at = positions.Count - 1;
-        var quick = LongestStride(game, () =>
+        var quick = Watch(game, () =>
         {
             foreach (var press in presses)
             {
@@ -126,7 +131,8 @@ public class ParkingBoardTests
             }
         });
 
-        Assert.InRange(quick, 0, lone + 0.01f);
+        Assert.InRange(quick.Stride, 0, lone + 0.01f);
+        Assert.InRange(quick.Overlap, 0, 0.01f);
         AssertAtRest(game);
         Assert.Equal(positions[at], board.ParkingLot.LayoutString());
         TakeEverythingBack(game);
@@ -147,16 +153,19 @@ public class ParkingBoardTests
         }
 
         var (random, at) = (new Random(7), positions.Count - 1);
-        for (var press = 0; press < 300; press++)
+        var motion = Watch(game, () =>
         {
-            var direction = random.Next(2) * 2 - 1;
-            game.TapAt(game.Find(direction < 0 ? "retreatButton" : "advanceButton").WorldPosition);
-            at = Math.Clamp(at + direction, 0, positions.Count - 1);
-            Assert.Equal(positions[at], board.ParkingLot.LayoutString());
-            game.Step(random.Next(12));
-        }
-        game.Wait(1);
+            for (var press = 0; press < 300; press++)
+            {
+                var direction = random.Next(2) * 2 - 1;
+                game.TapAt(game.Find(direction < 0 ? "retreatButton" : "advanceButton").WorldPosition);
+                at = Math.Clamp(at + direction, 0, positions.Count - 1);
+                Assert.Equal(positions[at], board.ParkingLot.LayoutString());
+                game.Step(random.Next(12));
+            }
+        });
 
+        Assert.InRange(motion.Overlap, 0, 0.01f);
         AssertAtRest(game);
     }
 
@@ -255,26 +264,8 @@ public class ParkingBoardTests
         return game;
     }
 
-    /// <summary>Runs the action and then waits for the cars to stop, and gives the longest way any car went in a frame.</summary>
-    private static float LongestStride(TestGame game, Action act)
-    {
-        var cars = ParkingPlayer.Board(game).vehicles.Select(car => car.Node).ToList();
-        var last = cars.Select(car => car.WorldPosition).ToList();
-        var longest = 0f;
-        game.FrameRunner = () =>
-        {
-            game.Run.Step();
-            for (var i = 0; i < cars.Count; i++)
-            {
-                longest = Math.Max(longest, Vector2.Distance(last[i], cars[i].WorldPosition));
-                last[i] = cars[i].WorldPosition;
-            }
-        };
-        act();
-        game.WaitUntil(() => !cars.Any(car => car.IsTweening()), "the cars to stop");
-        game.FrameRunner = null;
-        return longest;
-    }
+    private static PieceMotion Watch(TestGame game, Action act) =>
+        PieceMotion.Watch(game, [.. ParkingPlayer.Board(game).vehicles.Select(car => car.Node)], act);
 
     private static void TakeEverythingBack(TestGame game)
     {

@@ -115,5 +115,19 @@ public sealed class PuzzleSliderTests : ISliderMoveControl, IDisposable
         Assert.Equal(Vector2.Zero, piece.LocalPosition);
     }
 
+    [Fact]
+    public void ASecondFingerOnTheScreenAsTheDragBeginsKeepsThePieceStill()
+    {
+        game.Press(World(0, 0));
+        game.Run.Input.Send(PointerAction.Down, World(-150, 150), finger: 2);
+        game.MoveTo(World(140, 0));
+        game.Release(World(140, 0));
+        game.Run.Input.Send(PointerAction.Up, World(-150, 150), finger: 2);
+        game.Wait(0.25);
+
+        Assert.Empty(reported);
+        Assert.Equal(Vector2.Zero, piece.LocalPosition);
+    }
+
     private Vector2 World(float x, float y) => board.ToWorld(new Vector2(x, y));
 }

@@ -3,7 +3,7 @@ using Dravik.Game.Play;
 namespace Dravik.Game.Number;
 
 /// <summary>A tile. It tells its slider how far it may go, and the board model where it went.</summary>
-public sealed class NumBlock : Component, ISliderMoveControl
+public sealed class NumBlock : Component, ISliderMoveControl, IGlidingPiece
 {
     public const string TemplatePath = "Box";
 
@@ -68,12 +68,16 @@ public sealed class NumBlock : Component, ISliderMoveControl
         Settle(cell);
     }
 
-    /// <summary>Moves only the picture; the caller keeps its own board in step.</summary>
-    public Tween GlideTo(int cell, float seconds)
+    /// <summary>Moves only the picture, once no other is in its way; the caller keeps its own board in step.</summary>
+    public Glide GlideTo(int cell, float seconds)
     {
+        var length = Vector2.Distance(RestPosition, board.CellPosition(cell));
         Settle(cell);
-        return Node.TweenPosition(RestPosition, seconds);
+        // One that sets off from further away, as it turns on its way, goes no faster.
+        return board.Glides.Glide(this, RestPosition, way => length > 0 ? seconds * Math.Max(1, way / length) : seconds);
     }
+
+    public Rect Footprint(Vector2 middle) => new Rect(middle, middle).Grow(NumberBoard.Pitch / 2);
 
     protected override void Awake()
     {

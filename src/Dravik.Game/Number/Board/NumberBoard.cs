@@ -1,3 +1,5 @@
+using Dravik.Game.Play;
+
 namespace Dravik.Game.Number;
 
 /// <summary>The wooden frame and the tiles in it, as the play screen, the tutorial and the playback show them.</summary>
@@ -16,12 +18,16 @@ public sealed class NumberBoard : INodeHolder
     {
         var lip = Kit.Picture("base", NumberArt.Load("board_base")).Stretched(top: 20, bottom: -12);
         Node = new Node("board").Holding(lip, gameBordBg, gameArea);
+        Glides = gameArea.Attach(new RightOfWay(() => gameArea.GetAllInChildren<NumBlock>()));
     }
 
     public Node Node { get; }
 
     /// <summary>The parent of the tiles.</summary>
     public Node gameArea { get; } = new("gameArea");
+
+    /// <summary>Takes the tiles that move by themselves in turns where their ways cross.</summary>
+    public RightOfWay Glides { get; }
 
     /// <summary>Shows the frame at a width that suits the canvas, whatever its number of cells.</summary>
     public void FitToScreen() => Node.Scaled(ScreenWidths[order] / Node.Width);

@@ -67,15 +67,16 @@ public sealed class NumPuzzleTipsManager(NumPuzzleTipsGamingView gamingView, Num
             gamingView.showEndTips();
     }
 
-    // A button may ask for this step while the one before still glides. That tile glides on, or, when it is this one,
-    // turns from where it is drawn.
+    // A button may ask for this step while the one before still glides. That tile glides on, and this one waits until
+    // its way is clear; or, when it is the same, it turns where it is drawn or goes on once it has arrived.
     private void Step()
     {
         var move = NumberRules.MoveBetween(aniList[Progress], aniList[Progress + 1])!.Value;
         var tile = NumBlockDic[move.Tile];
         tile.Node.BringToFront();
         tile.cover.Node.Active = true;
-        tile.GlideTo(move.To, StepSeconds).OnComplete(() => tile.cover.Node.Active = false);
+        // The cover stays while the tile has a further step to go.
+        tile.GlideTo(move.To, StepSeconds).OnComplete(() => tile.cover.Node.Active = tile.IsTweening());
         UpdateDescripiton();
         Progress++;
     }

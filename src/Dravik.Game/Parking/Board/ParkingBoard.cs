@@ -1,3 +1,5 @@
+using Dravik.Game.Play;
+
 namespace Dravik.Game.Parking;
 
 /// <summary>A lot on the screen, which turns a layout into cars. It stands on the node that shows the lot's picture.</summary>
@@ -13,6 +15,9 @@ public abstract class ParkingBoard(LotShape shape, float share, string container
 
     /// <summary>By car id.</summary>
     public IReadOnlyList<VehicleOnFingerDrag> vehicles { get; private set; } = [];
+
+    /// <summary>Takes the cars that move by themselves in turns where their ways cross.</summary>
+    public RightOfWay Glides { get; private set; } = null!;
 
     protected static PlayingManager State => PlayingManager.getInstance();
 
@@ -34,6 +39,7 @@ public abstract class ParkingBoard(LotShape shape, float share, string container
         State.ResetBlocks(new ParkingGrid(shape, ParkingLot), geometry);
 
         var container = vehiclesContainer = Node.Add(new Node(containerName));
+        Glides = container.Attach(new RightOfWay(() => vehicles));
         var pictures = VehiclePictures.CreateVehicleImages(State.stage, State.game, ParkingLot);
         vehicles = [.. ParkingLot.Cars.Select(car => VehicleTemplates.Vehicle(car, container))];
         foreach (var car in ParkingLot.Cars)

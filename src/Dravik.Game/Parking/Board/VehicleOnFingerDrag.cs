@@ -6,7 +6,7 @@ namespace Dravik.Game.Parking;
 /// One car on the screen. A move changes the model and the grid in one go and the picture then follows, so no amount of
 /// hurry finds the grid without a car. The picture goes on from where it is drawn, so no move makes it leap.
 /// </summary>
-public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Component, ISliderMoveControl
+public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Component, ISliderMoveControl, IGlidingPiece
 {
     private const float HintSecondsPerCell = 0.35f;
 
@@ -16,7 +16,7 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
     public bool canMove;
 
     private ParkingBoard board = null!;
-    private Tween? autoMove;
+    private Glide? autoMove;
 
     public VehicleModel vModel { get; private set; } = null!;
 
@@ -38,6 +38,8 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
     public Vector2 Place => State.Geometry.Centre(vModel);
 
     Vector2 ISliderMoveControl.RestPosition => Place;
+
+    Vector2 IGlidingPiece.RestPosition => Place;
 
     /// <summary>A hint or the history is moving it.</summary>
     public bool IsAutoMoving => autoMove?.IsAlive == true;
@@ -76,22 +78,28 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
     }
 
     /// <summary>
-    /// Slides the car at a steady pace from where it is drawn, so that a move begun before the last has ended takes no
-    /// longer strides. A newer move of the same car ends this one, and its completion then never runs.
+    /// Slides the car at a steady pace, so that a move begun before the last has ended takes no longer strides. The
+    /// picture waits while other cars are still in its way. A newer move of the same car turns it where it is drawn, and
+    /// this completion then never runs, or else follows this one.
     /// </summary>
     public void MoveCarAuto(int step, Action completion, float secondsPerCell)
     {
         board.HideGameDialog();
         State.Grid.Move(vModel, step);
-        // Counted at once, as a newer move may cut this one short.
+        // Counted with the move, as its picture may wait, or turn before it arrives.
         State.stepsCount++;
         DravikSoundPlayer.PlayCarMove();
-        var seconds = Vector2.Distance(Node.LocalPosition, Place) / OneStepLen * secondsPerCell;
-        autoMove = SlideToPlace(seconds).Eased(Ease.Linear).OnComplete(() =>
+        autoMove = board.Glides.Glide(this, Place, way => way / OneStepLen * secondsPerCell, Ease.Linear).OnComplete(() =>
         {
             State.DoTargetCarMoveIfSucceed();
             completion();
         });
+    }
+
+    public Rect Footprint(Vector2 middle)
+    {
+        var half = (vModel.IsHorizontal ? new Vector2(vModel.Length, 1) : new Vector2(1, vModel.Length)) * OneStepLen / 2;
+        return new Rect(middle - half, middle + half);
     }
 
     private void PointerDown()
