@@ -69,7 +69,7 @@ public sealed class SavedFiles(Run run)
     {
         if (writing is { IsCompleted: true })
             Wait();
-        if (writing == null && (files.Exists(file => file.IsDue(frame)) || recoveredDueFrame <= frame))
+        if (writing == null && (recoveredDueFrame <= frame || AnyDue(frame)))
             StartWriting();
     }
 
@@ -78,6 +78,17 @@ public sealed class SavedFiles(Run run)
         Wait();
         WriteDue(long.MaxValue - 1);
         Wait();
+    }
+
+    // A loop and not a lambda, which would allocate its closure in every frame.
+    private bool AnyDue(long frame)
+    {
+        for (var i = 0; i < files.Count; i++)
+        {
+            if (files[i].IsDue(frame))
+                return true;
+        }
+        return false;
     }
 
     private void StartWriting()
