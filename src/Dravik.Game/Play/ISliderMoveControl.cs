@@ -1,7 +1,17 @@
 namespace Dravik.Game.Play;
 
-/// <summary>The owner of a <see cref="PuzzleSlider"/>. Bounds are local positions of the piece, read as a drag begins.</summary>
-public interface ISliderMoveControl
+/// <summary>A piece that belongs on a cell, wherever it is drawn.</summary>
+public interface IRestingPiece
+{
+    /// <summary>Where the piece belongs now, in its parent's space.</summary>
+    Vector2 RestPosition { get; }
+}
+
+/// <summary>
+/// The owner of a <see cref="PuzzleSlider"/>. Bounds are local positions of the piece, read as a drag begins; steps are
+/// counted from its <see cref="IRestingPiece.RestPosition"/>.
+/// </summary>
+public interface ISliderMoveControl : IRestingPiece
 {
     float MaxX { get; }
 
@@ -13,9 +23,6 @@ public interface ISliderMoveControl
 
     /// <summary>The side of one cell; more than 0.</summary>
     float OneStepLen { get; }
-
-    /// <summary>Where the piece belongs now, in its parent's space. Steps are counted from there, wherever it is drawn.</summary>
-    Vector2 RestPosition { get; }
 
     /// <summary>The node in whose space the pointer is measured; any that does not move with the piece will do.</summary>
     Node SliderableArea { get; }

@@ -1,11 +1,8 @@
 namespace Dravik.Game.Play;
 
 /// <summary>A piece of a board that can glide by itself.</summary>
-public interface IGlidingPiece : INodeHolder
+public interface IGlidingPiece : INodeHolder, IRestingPiece
 {
-    /// <summary>Where the piece belongs now, in its parent's space.</summary>
-    Vector2 RestPosition { get; }
-
     /// <summary>What the piece covers, in its parent's space, with its middle at that point.</summary>
     Rect Footprint(Vector2 middle);
 }
@@ -62,10 +59,13 @@ public sealed class RightOfWay(Func<IEnumerable<IGlidingPiece>> pieces) : Compon
 
     private bool IsClear(int index)
     {
-        var (glide, earlier) = (glides[index], glides.Take(index).ToList());
+        var glide = glides[index];
         var way = Way(glide.Piece, glide.To);
-        if (earlier.Any(before => before.Piece == glide.Piece || Way(before.Piece, before.To).Overlaps(way)))
-            return false;
+        for (var i = 0; i < index; i++)
+        {
+            if (glides[i].Piece == glide.Piece || Way(glides[i].Piece, glides[i].To).Overlaps(way))
+                return false;
+        }
         // A piece that the finger holds or that snaps goes back to its own place.
         return !pieces().Any(piece => piece != glide.Piece && !glides.Any(other => other.Piece == piece) && IsAway(piece)
             && Way(piece, piece.RestPosition).Overlaps(way));

@@ -114,7 +114,7 @@ public sealed class AdFreeWidgetTests
         Assert.Equal("30:00", game.Text(Widget));
     }
 
-    private static void Watch(TestGame game, int videos)
+    internal static void Watch(TestGame game, int videos)
     {
         for (var i = 0; i < videos; i++)
         {

@@ -9,7 +9,7 @@ namespace Dravik.Tests.Economy;
 
 public class DailyPuzzleTests
 {
-    private const int Chest = 100;
+    internal const int Chest = 100;
 
     private static readonly List<DailyChallengeLevelConfig> Table =
         DailyChallengeLevelConfigList.Load(ContentFolder.Shipped).configlist;
@@ -173,14 +173,14 @@ public class DailyPuzzleTests
         .. Table[day].filldailychallenges.Select(at => new GameSelectionInfo(0, at.stage, at.game)),
     ];
 
-    private static GameOptions Solved(int parking = 0, int pipe = 0, int fill = 0) => new GameOptions().WithSaved(() =>
+    internal static GameOptions Solved(int parking = 0, int pipe = 0, int fill = 0) => new GameOptions().WithSaved(() =>
     {
         var daily = DailyChallengesManager.Instance;
         (daily.parkinggameProgress, daily.plumbergameProgress, daily.fillgameProgress) = (parking, pipe, fill);
         daily.SaveProgress();
     });
 
-    private static TestGame AtMenu(GameOptions? options = null)
+    internal static TestGame AtMenu(GameOptions? options = null)
     {
         var game = TestGame.AtHome(tutorialsDone: true, options);
         game.Tap("dailypuzzleButton");

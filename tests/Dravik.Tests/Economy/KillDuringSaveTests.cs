@@ -11,20 +11,12 @@ namespace Dravik.Tests.Economy;
 /// <summary>A reward changes both save files; a kill at any moment must leave it whole or not at all.</summary>
 public class KillDuringSaveTests
 {
-    private const int DailyChest = 100;
-
     private static int Coins => InstanceHolder.CoinManager.Coins;
 
     [Fact]
     public void The_daily_chest_is_paid_exactly_when_it_counts_as_opened()
     {
-        using var game = TestGame.AtHome(tutorialsDone: true, new GameOptions().WithSaved(() =>
-        {
-            DailyChallengesManager.Instance.plumbergameProgress = 2;
-            DailyChallengesManager.Instance.SaveProgress();
-        }));
-        game.Tap("dailypuzzleButton");
-        game.Wait(0.5);
+        using var game = DailyPuzzleTests.AtMenu(DailyPuzzleTests.Solved(pipe: 2));
         game.Tap("plumberbtn");
 
         var kills = game.BootEveryKill(
@@ -36,8 +28,8 @@ public class KillDuringSaveTests
             _ => (Coins, DailyChallengesManager.Instance.plumbergameProgress, OpenChestManager.Instance.OpenChestNum));
 
         EachReadsAsBeforeOrAfter(kills);
-        Assert.All(kills, kill => Assert.Contains(kill.Read, new[] { (0, 2, 0), (DailyChest, 3, 1) }));
-        Assert.Equal((DailyChest, 3, 1), kills[^1].Read);
+        Assert.All(kills, kill => Assert.Contains(kill.Read, new[] { (0, 2, 0), (DailyPuzzleTests.Chest, 3, 1) }));
+        Assert.Equal((DailyPuzzleTests.Chest, 3, 1), kills[^1].Read);
     }
 
     [Fact]
@@ -104,12 +96,7 @@ public class KillDuringSaveTests
         : () =>
         {
             game.TapWhenReady("mVideoRemoveAdsButton");
-            for (var video = 0; video < 3; video++)
-            {
-                game.Wait(1);
-                game.TapWhenReady("m_UnlockButton");
-                game.WatchVideo();
-            }
+            AdFreeWidgetTests.Watch(game, 3);
             game.Wait(2);
         };
 

@@ -23,6 +23,7 @@ internal sealed class Outing : IDisposable
     private LeakWatch leaks = new();
     private Action? forgetUnsaved;
     private int lastSeveralFiles;
+    private int markedSince;
 
     public Outing(int seed, bool tamper, Journal journal, Coverage coverage)
     {
@@ -96,9 +97,11 @@ internal sealed class Outing : IDisposable
     // of the writes that followed it.
     private void MarkFrame()
     {
-        var frame = game.SaveFolder.Frame;
-        frameMarks[frame] = rewards.Mark() + progress.MarkQuickly();
-        foreach (var old in frameMarks.Keys.Where(old => old < saves.StartFrame).ToArray())
+        frameMarks[game.SaveFolder.Frame] = rewards.Mark() + progress.MarkQuickly();
+        if (saves.StartFrame == markedSince)
+            return;
+        markedSince = saves.StartFrame;
+        foreach (var old in frameMarks.Keys.Where(old => old < markedSince).ToArray())
             frameMarks.Remove(old);
     }
 

@@ -37,9 +37,7 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
     /// <summary>Where the model says that the picture belongs.</summary>
     public Vector2 Place => State.Geometry.Centre(vModel);
 
-    Vector2 ISliderMoveControl.RestPosition => Place;
-
-    Vector2 IGlidingPiece.RestPosition => Place;
+    Vector2 IRestingPiece.RestPosition => Place;
 
     /// <summary>A hint or the history is moving it.</summary>
     public bool IsAutoMoving => autoMove?.IsAlive == true;
