@@ -32,24 +32,51 @@ public class KillDuringSaveTests
         Assert.Equal((DailyPuzzleTests.Chest, 3, 1), kills[^1].Read);
     }
 
-    [Fact]
-    public void The_luck_draw_pays_exactly_when_it_empties_the_chest()
+    [Theory]
+    [InlineData(false, "mCloseBtn")]
+    [InlineData(false, "m_PlayVideoButton")]
+    [InlineData(false, "quit")]
+    [InlineData(true, "mCloseBtn")]
+    [InlineData(true, "m_PlayVideoButton")]
+    public void The_luck_draw_pays_exactly_when_it_empties_the_chest_and_uses_up_the_days_reward(bool daily, string ending)
     {
-        using var game = TestGame.Empty(new GameOptions().WithSaved(() => OpenChestManager.Instance.DidFinishGameForCurrentChest()));
-        DravikGameClearance.Open(null, "zrv", 1, true, null);
+        using var game = daily ? DailyPuzzleTests.AtMenu(DailyPuzzleTests.Solved(pipe: 2)) : TestGame.AtHome(tutorialsDone: true);
+        if (daily)
+            game.Tap("plumberbtn");
+        else
+        {
+            OpenChestManager.Instance.DidFinishGameForCurrentChest();
+            DravikGameClearance.Open(null, "zrv", 1, true, null);
+        }
+        // The daily chest is paid, and counts as opened, before its draw begins.
+        var chestCoins = daily ? DailyPuzzleTests.Chest : 0;
 
         var kills = game.BootEveryKill(
             () =>
             {
+                if (daily)
+                    game.Solve();
                 game.TapWhenReady("openChestBtn");
-                game.TapWhenReady("mCloseBtn");
+                if (ending == "quit")
+                {
+                    game.WaitUntil(() => game.Shows("getRewardObj"));
+                    game.Run.Quit();
+                    return;
+                }
+                game.TapWhenReady(ending);
+                if (ending == "m_PlayVideoButton")
+                    game.WatchVideo();
                 game.Wait(2);
             },
-            _ => (Coins, OpenChestManager.Instance.OpenChestNum));
+            _ => (Coins, OpenChestManager.Instance.OpenChestNum, InstanceHolder.CoinManager.RewardCountToday));
 
         EachReadsAsBeforeOrAfter(kills);
-        Assert.All(kills, kill => Assert.True(kill.Read.OpenChestNum == (kill.Read.Coins > 0 ? 1 : 0), $"{kill.Read}"));
-        Assert.Equal(1, kills[^1].Read.OpenChestNum);
+        Assert.All(kills.Where(kill => kill.Read.Coins >= chestCoins), kill =>
+        {
+            var drawn = kill.Read.Coins > chestCoins ? 1 : 0;
+            Assert.True((kill.Read.OpenChestNum, kill.Read.RewardCountToday) == (daily ? 1 : drawn, drawn), $"{kill.Read}");
+        });
+        Assert.Equal((1, 1), (kills[^1].Read.OpenChestNum, kills[^1].Read.RewardCountToday));
     }
 
     [Theory]

@@ -13,6 +13,8 @@ public sealed class LuckDrawTests
 
     private static int Coins => InstanceHolder.CoinManager.Coins;
 
+    private static int Rewards => InstanceHolder.CoinManager.RewardCountToday;
+
     // No view lies below, so there is no coin counter either.
     [Theory]
     [InlineData(1, "mCloseBtn", 1)]
@@ -33,9 +35,9 @@ public sealed class LuckDrawTests
 
         Assert.Equal([factor == 2], nextSteps);
         Assert.Null(game.TopView);
-        Assert.Equal(prize * factor, Coins);
+        Assert.Equal((prize * factor, 1), (Coins, Rewards));
         game.QuitAndRestart();
-        Assert.Equal(prize * factor, Coins);
+        Assert.Equal((prize * factor, 1), (Coins, Rewards));
     }
 
     [Fact]
@@ -67,9 +69,9 @@ public sealed class LuckDrawTests
         if (orderly)
             game.Run.Quit();
         game.Restart();
-        Assert.Equal(prize, Coins);
+        Assert.Equal((prize, 1), (Coins, Rewards));
         game.QuitAndRestart();
-        Assert.Equal(prize, Coins);
+        Assert.Equal((prize, 1), (Coins, Rewards));
     }
 
     [Theory]

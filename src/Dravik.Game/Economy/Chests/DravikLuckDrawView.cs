@@ -64,7 +64,11 @@ public sealed class DravikLuckDrawView : Component
         luckDrawScrollViewRoot.Spin();
         yield return Wait.Seconds(3.7);
         var won = luckDrawScrollViewRoot.UnderPointer.mRewardModel!;
-        prize = InstanceHolder.CoinManager.Owed.Add(won.RewardCoins, "get_luckdraw_reward");
+        // The draw uses up one of the day's video rewards. It is counted in the frame that owes the prize, so that both are
+        // saved as one however the draw ends.
+        var wallet = InstanceHolder.CoinManager;
+        prize = wallet.Owed.Add(won.RewardCoins, "get_luckdraw_reward");
+        wallet.DidGotReward();
         PrizeDrawn?.Invoke();
         StartRoutine(ShowPrize(won));
         yield return Wait.Seconds(1);
@@ -112,11 +116,9 @@ public sealed class DravikLuckDrawView : Component
         WindowManagerV2.GetView(opener)?.Require<ClearanceView>().ProcceedToNextGame(skipAdsShow: doubled);
 
         // Only the flight needs a counter; a dialog that has opened on top has none.
-        var wallet = InstanceHolder.CoinManager;
         var counter = WindowManagerV2.GetTopView()?.View.GetInChildren<CoinIconView>();
         counter?.ShouldUpdateCoinValueAuto = false;
         prize.Pay();
-        wallet.DidGotReward();
         // After a video the flight waits a moment, so that the screen is back before the coins leave.
         if (doubled)
             DelayInvokeUtils.Instance.DelayInvoke(() => Fly(counter), DoubledFlightDelay);
