@@ -28,6 +28,7 @@ public class ScrollArea : Component, IDragHandler, IScrollHandler
     private float velocity;
     private float? glideTarget;
     private float glideSeconds;
+    private PointerEvent? unreportedDrag;
 
     public ScrollArea(ScrollDirection direction = ScrollDirection.TopToBottom)
     {
@@ -43,6 +44,10 @@ public class ScrollArea : Component, IDragHandler, IScrollHandler
 
     public event Action<PointerEvent>? DragBegan;
 
+    /// <summary>
+    /// Once a frame in which the pointer moved, with its last position and the whole frame's movement, so that a rule
+    /// about the movement between two of these holds at any rate of pointer events.
+    /// </summary>
     public event Action<PointerEvent>? Dragged;
 
     public event Action<PointerEvent>? DragEnded;
@@ -95,7 +100,7 @@ public class ScrollArea : Component, IDragHandler, IScrollHandler
     {
         if (!Interactive)
             return;
-        (IsDragging, velocity, glideTarget, dragOffset, lastOffset) = (true, 0, null, Offset, Offset);
+        (IsDragging, velocity, glideTarget, dragOffset, lastOffset, unreportedDrag) = (true, 0, null, Offset, Offset, null);
         DragBegan?.Invoke(pointer);
     }
 
@@ -106,13 +111,15 @@ public class ScrollArea : Component, IDragHandler, IScrollHandler
         dragOffset += Vector2.Dot(Node.ToLocal(pointer.Position) - Node.ToLocal(pointer.Position - pointer.Delta), axis);
         var inside = Math.Clamp(dragOffset, 0, MaxOffset);
         Offset = inside + (dragOffset - inside) / 3;
-        Dragged?.Invoke(pointer);
+        unreportedDrag = pointer with { Delta = pointer.Delta + (unreportedDrag?.Delta ?? Vector2.Zero) };
     }
 
     public virtual void OnEndDrag(PointerEvent pointer)
     {
         if (!IsDragging)
             return;
+        // A release in the frame of the last moves tells of them first.
+        ReportDrag();
         IsDragging = false;
         if (!Inertia)
             velocity = 0;
@@ -131,11 +138,12 @@ public class ScrollArea : Component, IDragHandler, IScrollHandler
         Node.Add(Content).SendToBack();
     }
 
-    protected internal override void OnDisable() => IsDragging = false;
+    protected internal override void OnDisable() => (IsDragging, unreportedDrag) = (false, null);
 
     protected internal override void Update()
     {
         const float seconds = Time.UnscaledDeltaTime;
+        ReportDrag();
         if (IsDragging)
             velocity = float.Lerp(velocity, (Offset - lastOffset) / seconds, 0.4f);
         else if (glideTarget is { } target)
@@ -147,6 +155,14 @@ public class ScrollArea : Component, IDragHandler, IScrollHandler
 
     /// <summary>The part of a size that lies along the scrolling axis.</summary>
     protected float Along(Vector2 size) => Math.Abs(Vector2.Dot(size, axis));
+
+    private void ReportDrag()
+    {
+        if (unreportedDrag is not { } pointer)
+            return;
+        unreportedDrag = null;
+        Dragged?.Invoke(pointer);
+    }
 
     private void Coast(float seconds)
     {

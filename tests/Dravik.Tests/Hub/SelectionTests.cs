@@ -55,29 +55,59 @@ public class SelectionTests
         Assert.Equal(DravikHomeView.ViewName, game.TopView);
     }
 
-    // From the second chapter, which the next button turned to. A drag event that moves 10 units or more pages on from the
-    // page nearest at that moment, and the slide sounds when the list must still glide to another page than that one.
+    // From the second chapter, which the next button turned to. A frame whose movement is 10 units or more pages on from the
+    // page nearest at that moment, however many pointer events bring it, and the slide sounds when the list must still glide
+    // to another page than that one.
     [Theory]
-    [InlineData(-60, 4, "ADVANCED", true)]
-    [InlineData(60, 4, "NOVICE", true)]
-    [InlineData(-360, 30, "EXPERT", true)]
-    [InlineData(360, 30, "NOVICE", false)]
-    [InlineData(-60, 30, "REGULAR", false)]
-    [InlineData(-300, 60, "ADVANCED", true)]
-    [InlineData(-14, 1, "REGULAR", false)]
-    public void A_swipe_pages_on_from_the_page_under_the_finger(float distance, int frames, string chapter, bool slides)
+    [InlineData(-60, 4, 1, "ADVANCED", true)]
+    [InlineData(60, 4, 1, "NOVICE", true)]
+    [InlineData(-125, 5, 1, "ADVANCED", true)]
+    [InlineData(-125, 5, 3, "ADVANCED", true)]
+    [InlineData(125, 5, 3, "NOVICE", true)]
+    [InlineData(-125, 5, 5, "ADVANCED", true)]
+    [InlineData(125, 5, 5, "NOVICE", true)]
+    [InlineData(-125, 5, 8, "ADVANCED", true)]
+    [InlineData(125, 5, 8, "NOVICE", true)]
+    [InlineData(-360, 30, 1, "EXPERT", true)]
+    [InlineData(-360, 30, 5, "EXPERT", true)]
+    [InlineData(360, 30, 1, "NOVICE", false)]
+    [InlineData(-60, 30, 1, "REGULAR", false)]
+    [InlineData(-60, 30, 8, "REGULAR", false)]
+    [InlineData(-300, 60, 1, "ADVANCED", true)]
+    [InlineData(-14, 1, 1, "REGULAR", false)]
+    public void A_swipe_pages_on_from_the_page_under_the_finger(
+        float distance, int frames, int movesPerFrame, string chapter, bool slides)
     {
         using var game = OpenPager("numPuzzleGameButton");
         game.Tap("nextChapterButton");
         game.Wait(0.7);
         game.Platform.Speaker.Played.Clear();
 
-        game.Drag(new Vector2(-distance / 2, 0), new Vector2(distance / 2, 0), frames);
+        game.Drag(new Vector2(-distance / 2, 0), new Vector2(distance / 2, 0), frames, movesPerFrame);
         game.Wait(1);
 
         Assert.Equal((DravikChapterSelectionView.ViewName, chapter), (game.TopView, game.Text("currentChapterName")));
         Assert.Equal(0, Assert.Single(game.FindAll(DravikStageSelectionView.ViewName)).WorldPosition.X);
         Assert.Equal(slides ? 1 : 0, game.Platform.Speaker.Played.Count(name => name == "Stage_Slide"));
+    }
+
+    // A quick flick may let go in the frame of its last moves, which must still count before the release.
+    [Fact]
+    public void A_flick_let_go_in_the_frame_of_its_moves_turns_a_page_with_a_slide()
+    {
+        using var game = OpenPager("numPuzzleGameButton");
+        game.Tap("nextChapterButton");
+        game.Wait(0.7);
+        game.Platform.Speaker.Played.Clear();
+
+        game.Press(Vector2.Zero);
+        for (var x = 8; x <= 40; x += 8)
+            game.Run.Input.Send(PointerAction.Move, new Vector2(-x, 0));
+        game.Run.Input.Send(PointerAction.Up, new Vector2(-40, 0));
+        game.Wait(1);
+
+        Assert.Equal("ADVANCED", game.Text("currentChapterName"));
+        Assert.Equal(1, game.Platform.Speaker.Played.Count(name => name == "Stage_Slide"));
     }
 
     [Fact]

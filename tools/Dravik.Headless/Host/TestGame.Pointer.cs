@@ -51,8 +51,19 @@ public sealed partial class TestGame
 
     public void Release(Vector2 point) => Send(PointerAction.Up, point);
 
-    public void Drag(Vector2 from, Vector2 to, int frames = 4) =>
-        Drag([.. Enumerable.Range(0, frames + 1).Select(i => Vector2.Lerp(from, to, (float)i / frames))]);
+    /// <summary>Moves in even steps, several in each frame when asked, as a real mouse sends them.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 4, int movesPerFrame = 1)
+    {
+        Press(from);
+        var moves = frames * movesPerFrame;
+        for (var move = 1; move <= moves; move++)
+        {
+            Queue(PointerAction.Move, Vector2.Lerp(from, to, (float)move / moves));
+            if (move % movesPerFrame == 0)
+                Step();
+        }
+        Release(to);
+    }
 
     /// <summary>Presses on the first point, moves to one more each frame, and releases on the last.</summary>
     public void Drag(IReadOnlyList<Vector2> points)

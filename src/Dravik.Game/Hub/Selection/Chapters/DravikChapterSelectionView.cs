@@ -129,7 +129,7 @@ public sealed class DravikChapterSelectionView : SelectionScreen
         SnapToPage(chapterListView.NearestIndex + by, 0.15f);
     }
 
-    // Each quick step of the finger pages on from the page now under it, so a long swipe crosses several.
+    // Each frame of quick movement pages on from the page now under it, so a long swipe crosses several.
     private void OnDrag(PointerEvent pointer)
     {
         var moved = pointer.Position.X - m_LastPosition.X;
