@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Plays the parking tutorial and a level in the real window with a real mouse, on both renderers, and checks the save.
+# Then grows and shrinks the window, hides and shows it, and the game must carry on and quit cleanly.
 # Without --renderer, the software OpenGL of Xvfb must be left for drawing in memory.
 # Needs a release build.
 set -euo pipefail
@@ -30,6 +31,20 @@ refuses() {
   [[ $said == *"$text"* && $said != *$'\n'* ]] || fail "with $* it said: $said"
 }
 
+# As a player who maximises the window and restores it, or drags it smaller than the game; hidden, it is resized too.
+resizes() {
+  local window=$1 pid=$2 what=$3 size step
+  for size in 1920x1080 414x736 1366x700 414x736 414x2000 hide 414x400 show 1088x672 225x672 100x100 560x900; do
+    case $size in
+      hide) step=(windowunmap --sync "$window") ;;
+      show) step=(windowmap --sync "$window") ;;
+      *) step=(windowsize --sync "$window" "${size%x*}" "${size#*x}") ;;
+    esac
+    timeout 10 xdotool "${step[@]}" && sleep 0.3 && kill -0 "$pid" 2> /dev/null \
+      || fail "the game ended $what when the window went to $size"
+  done
+}
+
 play() {
   local renderer=$1 size=$2 save="$scratch/$1" pid window
   dotnet artifacts/bin/Dravik.Tools/release/Dravik.Tools.dll rehearse --size "$size" > "$scratch/moves"
@@ -38,26 +53,28 @@ play() {
   window=$(timeout 30 xdotool search --sync --onlyvisible --name '^Dravik$') || fail "no window with $renderer"
   refuses "already running" --data-dir "$save"
   WINDOW=$window xdotool "$scratch/moves"
+  resizes "$window" "$pid" "with $renderer"
   kill -TERM "$pid"
   wait "$pid" || fail "quitting with $renderer gave exit code $?"
 
   grep -q '"DravikGuide","text","Completed"' "$save/Store.jsonl" || fail "the tutorial was not saved with $renderer"
   grep -q '"TramlexGamesPlayedForCurrentChestKey","int","1"' "$save/Store.jsonl" || fail "the level was not saved with $renderer"
   [ ! -s "$scratch/$renderer.out" ] || fail "the game complained with $renderer"
-  echo "$renderer at $size: played and saved"
+  echo "$renderer at $size: played, saved and resized"
 }
 
-# The game starts, draws without llvmpipe's threads, says nothing and quits cleanly.
+# The game starts, draws without llvmpipe's threads, bears resizing, says nothing and quits cleanly.
 draws_in_memory_by_default() {
-  local save="$scratch/default" pid
+  local save="$scratch/default" pid window
   "$game" --data-dir "$save" --size 414x736 > "$scratch/default.out" 2>&1 &
   pid=$!
-  timeout 30 xdotool search --sync --onlyvisible --name '^Dravik$' > /dev/null || fail "no window without --renderer"
+  window=$(timeout 30 xdotool search --sync --onlyvisible --name '^Dravik$') || fail "no window without --renderer"
   ! grep -q '^llvmpipe' /proc/"$pid"/task/*/comm || fail "without --renderer it drew through a software OpenGL"
+  resizes "$window" "$pid" "without --renderer"
   kill -TERM "$pid"
   wait "$pid" || fail "quitting without --renderer gave exit code $?"
   [ ! -s "$scratch/default.out" ] || fail "the game complained without --renderer"
-  echo "no renderer named: drew in memory"
+  echo "no renderer named: drew in memory and was resized"
 }
 
 refuses "size" --size 12

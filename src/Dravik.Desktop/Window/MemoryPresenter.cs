@@ -30,14 +30,20 @@ internal sealed unsafe class MemoryPresenter : IPresenter
             throw new InvalidOperationException("The window cannot be drawn to: " + SDL_GetError());
         var source = Wrap(screen.Pixels, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         var areas = stackalloc SDL_Rect[screen.PaintedAreas.Count];
-        for (var i = 0; i < screen.PaintedAreas.Count; i++)
+        var count = 0;
+        foreach (var area in screen.PaintedAreas)
         {
-            var area = screen.PaintedAreas[i];
-            areas[i] = new SDL_Rect { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)area.Width, h = (int)area.Height };
-            SDL_BlitSurface(source, &areas[i], target, &areas[i]);
+            var inside = area.Intersect(new Rect(Vector2.Zero, new Vector2(target->w, target->h)));
+            if (inside.IsEmpty)
+                continue;
+            var (min, size) = (inside.Min, inside.Size);
+            areas[count] = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)size.X, h = (int)size.Y };
+            SDL_BlitSurface(source, &areas[count], target, &areas[count]);
+            count++;
         }
         SDL_DestroySurface(source);
-        SDL_UpdateWindowSurfaceRects(window, areas, screen.PaintedAreas.Count);
+        // The display refuses an area that reaches past the window, and that ends the game.
+        SDL_UpdateWindowSurfaceRects(window, areas, count);
         return true;
     }
 

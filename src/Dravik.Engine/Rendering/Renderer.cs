@@ -26,7 +26,7 @@ public sealed class Renderer : IDisposable
         list = new DisplayList(cache);
     }
 
-    /// <summary>The areas, in pixels, that the next <see cref="Draw"/> paints.</summary>
+    /// <summary>The areas, in pixels, that the next <see cref="Draw"/> paints; all lie inside the window.</summary>
     public IReadOnlyList<Rect> ChangedAreas => damage.Areas;
 
     /// <summary>Has the next frame drawn in full, as when the window's picture was lost.</summary>
@@ -52,11 +52,13 @@ public sealed class Renderer : IDisposable
         var size = new Vector2(Screen.Width, Screen.Height);
         if (size != window.Max)
         {
+            // The last frame was laid out for another window, so where it drew says nothing of this one.
             window = new Rect(Vector2.Zero, size);
             damage.Areas.Clear();
             Invalidate();
         }
-        damage.Compare(list.Previous, list.Items);
+        else
+            damage.Compare(list.Previous, list.Items);
         cache.EndFrame((long)(Screen.Size.X * Screen.Size.Y * Screen.Scale * Screen.Scale) * 4 * CachedScreens);
         return damage.Areas.Count > 0;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Dravik.Engine;
 using Dravik.Game.Frame;
 using Dravik.Headless;
@@ -31,6 +32,25 @@ public sealed class DrawingTests : IDisposable
         // Where that edge cuts a slanted one, a single pixel may be smoothed differently too.
         var differences = piecemeal.Zip(game.Screen.Pixels.Bytes, (a, b) => Math.Abs(a - b)).Where(by => by > 32).ToList();
         Assert.True(differences.Count <= 8 && differences.TrueForAll(by => by <= 64), string.Join(' ', differences));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 414, 736)]
+    [InlineData(1366, 700, 414, 736)]
+    [InlineData(414, 2000, 414, 400)]
+    [InlineData(1088, 672, 225, 672)]
+    [InlineData(225, 672, 1920, 1080)]
+    public void A_resized_window_is_painted_whole_and_nothing_outside_it(int width, int height, int newWidth, int newHeight)
+    {
+        var screen = game.Run.Root.Add(Kit.Screen(Theme.Fill));
+        screen.Add(Kit.Button("go", "GO", Theme.Go)).TweenRotation(50, 1);
+        game.Resize(width, height);
+        game.Step();
+        game.Screen.Draw();
+        game.Resize(newWidth, newHeight);
+        game.Step();
+        game.Screen.Draw();
+        Assert.Equal([new Rect(Vector2.Zero, new Vector2(newWidth, newHeight))], game.Screen.PaintedAreas);
     }
 
     [Fact]
