@@ -173,7 +173,7 @@ public sealed class SaveTests : IDisposable
         {
             game.SaveFolder.RefuseRead = name => name == Journal;
             game.RestartFrom(point);
-            SaveOther(9);
+            SaveInBoth("other", 9);
             game.Wait(5);
             Assert.Equal(point.Files, game.SaveFolder.Files());
             Assert.Single(game.Platform.Faults, fault => fault.Contains(Journal));
@@ -192,7 +192,7 @@ public sealed class SaveTests : IDisposable
         game.SaveFolder.RefuseRead = name => name == Journal;
         game.RestartFrom(cut);
         Assert.Equal((2, 1), Coins());
-        SaveOther(9);
+        SaveInBoth("other", 9);
         PlayerPrefs.SetInt("coins", 7);
         AdvancedPlayerPrefs.Save("coins", 6);
         game.Wait(5);
@@ -229,19 +229,13 @@ public sealed class SaveTests : IDisposable
         Assert.Equal("{oops", PlayerPrefs.GetString("QX_KEY_LEVELS_damaged"));
     }
 
-    private static void SaveCoins(int coins)
-    {
-        PlayerPrefs.SetInt("coins", coins);
-        PlayerPrefs.Save();
-        AdvancedPlayerPrefs.Save("coins", coins);
-        AdvancedPlayerPrefs.Flush();
-    }
+    private static void SaveCoins(int coins) => SaveInBoth("coins", coins);
 
-    private static void SaveOther(int value)
+    private static void SaveInBoth(string key, int value)
     {
-        PlayerPrefs.SetInt("other", value);
+        PlayerPrefs.SetInt(key, value);
         PlayerPrefs.Save();
-        AdvancedPlayerPrefs.Save("other", value);
+        AdvancedPlayerPrefs.Save(key, value);
         AdvancedPlayerPrefs.Flush();
     }
 
