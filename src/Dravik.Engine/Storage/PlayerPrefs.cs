@@ -20,7 +20,7 @@ public sealed class PlayerPrefs
             var copy = values.ToArray();
             return () => StoreFormat.Encode(copy);
         });
-        file.Load(bytes => StoreFormat.Decode(bytes, values));
+        file.Load(values, (bytes, into) => StoreFormat.Decode(bytes, into));
     }
 
     public static IReadOnlyCollection<string> Keys => Store.values.Keys;

@@ -19,6 +19,8 @@ public sealed class SavedFiles(Run run)
     private Entry[] committing = [];
     private bool journalRead;
     private bool journalMayExist;
+    private bool journalUnreadable;
+    private long journalRetryFrame;
 
     // What a journal that a kill left behind holds, until a commit has written it to the files. An entry for a file that
     // this run does not save to is only ever carried on in the journal.
@@ -26,6 +28,12 @@ public sealed class SavedFiles(Run run)
     private long recoveredDueFrame = Never;
 
     private ISaveFolder Folder => run.Platform.SaveFolder;
+
+    /// <summary>
+    /// While a journal cannot be read, it may hold the one whole copy of a commit, so nothing is written: not over it, and
+    /// not to a file that finishing it would overrule.
+    /// </summary>
+    internal bool HoldsWrites => journalUnreadable;
 
     /// <summary>Blocks until the writes that have started are on disk.</summary>
     public void Wait()
@@ -69,7 +77,7 @@ public sealed class SavedFiles(Run run)
     {
         if (writing is { IsCompleted: true })
             Wait();
-        if (writing == null && (recoveredDueFrame <= frame || AnyDue(frame)))
+        if (writing == null && (recoveredDueFrame <= frame || AnyDue(frame)) && JournalReadBy(frame))
             StartWriting();
     }
 
@@ -93,7 +101,6 @@ public sealed class SavedFiles(Run run)
 
     private void StartWriting()
     {
-        ReadJournal();
         var entries = new List<Entry>();
         foreach (var file in files)
         {
@@ -156,10 +163,34 @@ public sealed class SavedFiles(Run run)
         if (journalRead)
             return;
         journalRead = true;
+        TryReadJournal();
+    }
+
+    // Tried again before each save, though at most every few seconds, as a file that another program holds open is soon let go.
+    private bool JournalReadBy(long frame)
+    {
+        ReadJournal();
+        if (!journalUnreadable)
+            return true;
+        if (frame < journalRetryFrame)
+            return false;
+        journalRetryFrame = run.Time.Frame + RetryFrames;
+        TryReadJournal();
+        if (journalUnreadable)
+            return false;
+        foreach (var file in files)
+            file.Recover(recovered?.GetValueOrDefault(file.Name));
+        return true;
+    }
+
+    private void TryReadJournal()
+    {
         var path = Path.Combine(Folder.Location, SaveJournal.FileName);
         try
         {
-            if (Folder.Read(SaveJournal.FileName) is not { } journal)
+            var journal = Folder.Read(SaveJournal.FileName);
+            journalUnreadable = false;
+            if (journal == null)
                 return;
             journalMayExist = true;
             recovered = SaveJournal.Decode(journal);
@@ -169,9 +200,10 @@ public sealed class SavedFiles(Run run)
         }
         catch (Exception error) when (SaveFolder.IsFailure(error))
         {
-            // Whatever it holds, the next commit replaces it.
             journalMayExist = true;
-            Log.Fault($"{path} cannot be read, so the saves are read as they are: {error.Message}");
+            if (!journalUnreadable)
+                Log.Fault($"{path} cannot be read, so it is kept, and nothing is saved until it can be read: {error.Message}");
+            journalUnreadable = true;
         }
     }
 

@@ -11,6 +11,8 @@ public sealed class SaveTests : IDisposable
 {
     private const string Awkward = "a;b : c\\ ; \\;\"\nü";
 
+    private const string Journal = SavedFiles.JournalName;
+
     private readonly TestGame game = TestGame.Empty();
 
     public static TheoryData<string> Files => [PlayerPrefs.FileName, AdvancedPlayerPrefs.FileName];
@@ -137,14 +139,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("naming a file that is not saved", 1)]
     public void A_journal_that_a_kill_left_is_finished_only_when_whole_and_for_the_saves(string journal, int coins)
     {
-        const string Journal = SavedFiles.JournalName;
         File.WriteAllText(game.SaveFolder.PathOf("lock"), "");
-        SaveCoins(1);
-        game.Step();
-        var history = game.SaveFolder.Record();
-        SaveCoins(2);
-        game.Step();
-        var files = history.KillPoints().First(point => point.Files.ContainsKey(Journal)).Files.ToDictionary();
+        var files = CutCommit().First(point => point.Files.ContainsKey(Journal)).Files.ToDictionary();
         files[Journal] = journal switch
         {
             "damaged" => [.. files[Journal][..^10], .. "0000000000"u8],
@@ -170,6 +166,51 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_journal_that_cannot_be_read_is_kept_whole_until_a_start_that_reads_it()
+    {
+        var points = CutCommit();
+        foreach (var point in points)
+        {
+            game.SaveFolder.RefuseRead = name => name == Journal;
+            game.RestartFrom(point);
+            SaveInBoth("other", 9);
+            game.Wait(5);
+            Assert.Equal(point.Files, game.SaveFolder.Files());
+            Assert.Single(game.Platform.Faults, fault => fault.Contains(Journal));
+
+            game.SaveFolder.RefuseRead = null;
+            game.Restart();
+            Assert.Equal(point == points[0] ? (1, 1) : (2, 2), Coins());
+        }
+    }
+
+    [Fact]
+    public void A_journal_that_reads_again_finishes_its_commit_under_what_changed_since()
+    {
+        // The journal and the first of the two files are written.
+        var cut = CutCommit()[2];
+        game.SaveFolder.RefuseRead = name => name == Journal;
+        game.RestartFrom(cut);
+        Assert.Equal((2, 1), Coins());
+        SaveInBoth("other", 9);
+        PlayerPrefs.SetInt("coins", 7);
+        AdvancedPlayerPrefs.Save("coins", 6);
+        game.Wait(5);
+        Assert.Equal(cut.Files, game.SaveFolder.Files());
+
+        game.SaveFolder.RefuseRead = null;
+        game.Wait(3);
+        Assert.False(File.Exists(game.SaveFolder.PathOf(Journal)));
+        Assert.Single(game.Platform.Faults, fault => fault.Contains(Journal));
+        for (var start = 0; start < 2; start++, game.Restart())
+        {
+            // A change to a value that the commit had not reached was made without the commit, which wins.
+            Assert.Equal((7, 2), Coins());
+            Assert.Equal((9, 9), (PlayerPrefs.GetInt("other"), AdvancedPlayerPrefs.GetValue("other", 0)));
+        }
+    }
+
+    [Fact]
     public void Common_data_has_its_defaults_and_sets_aside_a_text_that_does_not_parse()
     {
         var data = CommonDataManager.Instance;
@@ -188,12 +229,26 @@ public sealed class SaveTests : IDisposable
         Assert.Equal("{oops", PlayerPrefs.GetString("QX_KEY_LEVELS_damaged"));
     }
 
-    private static void SaveCoins(int coins)
+    private static void SaveCoins(int coins) => SaveInBoth("coins", coins);
+
+    private static void SaveInBoth(string key, int value)
     {
-        PlayerPrefs.SetInt("coins", coins);
+        PlayerPrefs.SetInt(key, value);
         PlayerPrefs.Save();
-        AdvancedPlayerPrefs.Save("coins", coins);
+        AdvancedPlayerPrefs.Save(key, value);
         AdvancedPlayerPrefs.Flush();
+    }
+
+    /// <summary>Every state that a kill during a commit to both files can leave, from one coin in each to two.</summary>
+    private IReadOnlyList<KillPoint> CutCommit()
+    {
+        SaveCoins(1);
+        game.Step();
+        var history = game.SaveFolder.Record();
+        SaveCoins(2);
+        game.Step();
+        game.SaveFolder.StopRecording();
+        return history.KillPoints();
     }
 
     private static byte[] Journaled(string name, string text, int? length = null)

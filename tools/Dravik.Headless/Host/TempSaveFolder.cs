@@ -7,12 +7,17 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
 {
     public const string NoSpace = "No space left on device";
 
+    public const string HeldOpen = "The file is being used by another process";
+
     private readonly SaveFolder folder = new(Directory.CreateTempSubdirectory("dravik-").FullName);
     private int writes;
 
     public string Location => folder.Location;
 
     public bool DiskIsFull { get; set; }
+
+    /// <summary>Picks the files that another program holds open, as a scanner or backup tool does: reading them fails.</summary>
+    public Func<string, bool>? RefuseRead { get; set; }
 
     public int Writes => writes;
 
@@ -24,7 +29,7 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
 
     public string PathOf(string name) => Path.Combine(Location, name);
 
-    public byte[]? Read(string name) => folder.Read(name);
+    public byte[]? Read(string name) => RefuseRead?.Invoke(name) == true ? throw new IOException(HeldOpen) : folder.Read(name);
 
     public void Write(string name, byte[] bytes)
     {
