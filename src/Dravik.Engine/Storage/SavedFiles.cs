@@ -35,6 +35,12 @@ public sealed class SavedFiles(Run run)
     /// </summary>
     internal bool HoldsWrites => journalUnreadable;
 
+    /// <summary>
+    /// Raised once a journal that could not be read at the start has been laid over the stores, before its commit is
+    /// written: whatever keeps a saved value outside its store must read it again, or its next save undoes the commit.
+    /// </summary>
+    public event Action? Recovered;
+
     /// <summary>Blocks until the writes that have started are on disk.</summary>
     public void Wait()
     {
@@ -180,6 +186,7 @@ public sealed class SavedFiles(Run run)
             return false;
         foreach (var file in files)
             file.Recover(recovered?.GetValueOrDefault(file.Name));
+        Recovered?.Invoke();
         return true;
     }
 
