@@ -11,7 +11,7 @@ public interface IRestingPiece
 /// The owner of a <see cref="PuzzleSlider"/>. Bounds are local positions of the piece, read as a drag begins; steps are
 /// counted from its <see cref="IRestingPiece.RestPosition"/>.
 /// </summary>
-public interface ISliderMoveControl : IRestingPiece
+public interface ISliderMoveControl : IGlidingPiece
 {
     float MaxX { get; }
 
@@ -28,4 +28,7 @@ public interface ISliderMoveControl : IRestingPiece
     Node SliderableArea { get; }
 
     bool CanMove { get; }
+
+    /// <summary>Keeps the piece off the other pictures of its board; null for a piece on its own.</summary>
+    RightOfWay? Traffic { get; }
 }

@@ -17,7 +17,8 @@ public enum PuzzleSliderStatus
 /// <summary>
 /// Drags its node along one axis between the owner's bounds and snaps it to whole steps from where the owner says it
 /// rests. The point that was grabbed stays under the pointer, also on a piece that is still on its way: a press on it
-/// holds it where it is drawn, and a press where it is going lets it come on to the pointer.
+/// holds it where it is drawn, and a press where it is going lets it come on to the pointer. On a board the picture
+/// stops short of its neighbours' pictures and waits for their ways to clear, and the snap takes its turn with theirs.
 /// </summary>
 public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
@@ -37,6 +38,12 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Gets the snapped offset from where the piece rested: whole steps along one axis.</summary>
     public Action<Vector2>? EndDrag;
 
+    /// <summary>
+    /// The middle of the cell that a piece let go with its middle at that point settles on, before the bounds; by default
+    /// a piece a fifth of a step into the next goes on to it.
+    /// </summary>
+    public Func<Vector2, Vector2>? SettlesAt;
+
     private Vector2 startDragPosition;
     private Vector2 rest;
     private Vector2 caughtAt;
@@ -48,7 +55,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
     private bool isHeld;
     private bool isCaught;
     private bool carriedFromRest;
-    private bool pressedTheCell;
+    private long pressFrame;
 
     public Sliderorientation orientation { get; private set; }
 
@@ -72,6 +79,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
             return;
         PointerDown?.Invoke();
         Status = PuzzleSliderStatus.touch;
+        pressFrame = Time.Frame;
         if (!Node.IsTweening() || !Node.ContainsWorldPoint(pointer.Position))
             return;
         Node.KillTweens();
@@ -84,7 +92,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         Status = PuzzleSliderStatus.endtouch;
         // Held without a drag: it goes on to where it was going.
         if (isCaught)
-            Node.TweenPosition(SiliderControl!.RestPosition, SnapSeconds);
+            Settle(SiliderControl!.RestPosition);
         isCaught = false;
     }
 
@@ -96,10 +104,8 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
             return;
         var owner = SiliderControl!;
         (rest, caughtAt, travel, catchUp) = (owner.RestPosition, Node.LocalPosition, 0, SnapSeconds);
-        carriedFromRest = !isCaught && Node.IsTweening();
         // A quick player presses where the piece belongs before it gets there.
-        var pressed = Node.Parent!.ToLocal(pointer.PressPosition);
-        pressedTheCell = carriedFromRest || Vector2.Distance(pressed, rest) < Vector2.Distance(pressed, caughtAt);
+        carriedFromRest = !isCaught && Node.IsTweening();
         isCaught = false;
         Node.KillTweens();
         startDragPosition = owner.SliderableArea.ToLocal(pointer.PressPosition);
@@ -132,33 +138,64 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         if (!wasHeld || !CanMove)
             return;
         var step = SiliderControl!.OneStepLen;
-        // Counted from the cell, where the snap ends on whole steps: how far the piece is from it, or the pointer, when
-        // it was the cell that was pressed.
-        var travelled = ((pressedTheCell ? 0 : Vector2.Dot(beginDragPos - rest, Axis)) + travel) / step;
-        var steps = Math.Sign(travelled) * (int)(Math.Abs(travelled) + 1 - SnapThreshold + Tolerance);
+        // Where the pointer lets the grabbed point go, also when a neighbour still holds the picture back; counted from
+        // the cell, where the snap ends on whole steps. A flick that ends in the frame that it began never showed the
+        // picture under the finger: it aims at the cell.
+        var letGo = (Time.Frame == pressFrame ? rest : beginDragPos) + Axis * travel;
+        var steps = SettlesAt is { } settles
+            ? (int)MathF.Round(Vector2.Dot(settles(letGo) - rest, Axis) / step)
+            : StepsPast(Vector2.Dot(letGo - rest, Axis) / step);
         var (lowest, highest) = (Vector2.Dot(bounds.Min - rest, Axis) / step, Vector2.Dot(bounds.Max - rest, Axis) / step);
         steps = Math.Max(Math.Min(steps, (int)MathF.Floor(highest + Tolerance)), (int)MathF.Ceiling(lowest - Tolerance));
         var snapped = Axis * (steps * step);
-        // A piece caught on its way may have further to go than a snap ever has; it goes no faster.
-        var way = Vector2.Distance(Node.LocalPosition, rest + snapped) / step;
-        Node.TweenPosition(rest + snapped, SnapSeconds * Math.Max(1, way / (1 - SnapThreshold)));
+        // Into the lane first, lest a piece caught beside it cut across the corner of another.
+        var corner = rest + snapped + (Node.LocalPosition - rest - snapped) * Axis;
+        if (Vector2.Distance(corner, Node.LocalPosition) > Tolerance * step)
+            Settle(corner);
+        Settle(rest + snapped);
         EndDrag?.Invoke(snapped);
     }
 
-    // What the pointer does not carry, the piece makes up over a snap's time.
+    // What the pointer does not carry, the piece makes up over a snap's time; and it follows as soon as a neighbour that
+    // held it back makes room.
     protected override void Update()
     {
-        if (!isHeld || catchUp <= 0)
+        if (!isHeld)
             return;
         catchUp = Math.Max(0, catchUp - Time.DeltaTime);
         Show();
     }
 
+    private static int StepsPast(float travelled) =>
+        Math.Sign(travelled) * (int)(Math.Abs(travelled) + 1 - SnapThreshold + Tolerance);
+
     private void Show()
     {
         var anchor = beginDragPos;
         var behind = (caughtAt - anchor) * (catchUp / SnapSeconds);
-        Node.LocalPosition = Vector2.Clamp(anchor + Axis * travel + behind, reach.Min, reach.Max);
+        var wanted = Vector2.Clamp(anchor + Axis * travel + behind, reach.Min, reach.Max);
+        var owner = SiliderControl!;
+        if (owner.Traffic is not { } traffic)
+        {
+            Node.LocalPosition = wanted;
+            return;
+        }
+        // Into its lane first, so that a piece caught beside it gets there before it goes along.
+        var here = Node.LocalPosition;
+        var across = traffic.Reach(owner, here, wanted + (here - wanted) * Axis);
+        Node.LocalPosition = traffic.Reach(owner, across, wanted + (across - wanted) * (Vector2.One - Axis));
+    }
+
+    private void Settle(Vector2 to)
+    {
+        var owner = SiliderControl!;
+        // A piece caught on its way may have further to go than a snap ever has; it goes no faster.
+        float Seconds(float way) => SnapSeconds * Math.Max(1, way / owner.OneStepLen / (1 - SnapThreshold));
+        // A player who is quicker than the pictures does not have them lag ever further behind.
+        if (owner.Traffic is { } traffic)
+            traffic.Glide(owner, to, Seconds, catchesUp: true);
+        else
+            Node.TweenPosition(to, Seconds(Vector2.Distance(Node.LocalPosition, to)));
     }
 
     // From the press and not from the last event, so that a piece held back by a wall waits for the pointer to return;

@@ -8,10 +8,11 @@ public interface IGlidingPiece : INodeHolder, IRestingPiece
 }
 
 /// <summary>
-/// Lets the glides of a board's pieces take turns where their ways cross. The board may change at once, while a picture
-/// still leaves the cells that another is heading for; that one waits until the way is clear, so no two pictures ever
-/// cover one spot. A glide waits only for those asked for before it, and for pieces that move by other means, so nothing
-/// waits for ever. A piece's own glides follow one another, except that the last glide asked for turns where the piece
+/// Keeps the pictures of a board's pieces from covering one another. The board may change at once, while a picture still
+/// leaves the cells that another is heading for: a glide waits until its way is clear, and a piece that the finger moves
+/// stops short of the other pictures and of the ways that they are to glide along. A glide waits for the glides in its way
+/// that were asked for before it or that move already, unless they wait for it to leave their way, and for pictures that
+/// stand in its way. A piece's own glides follow one another, except that the last glide asked for turns where the piece
 /// is drawn when the next goes along the same line: no other waits for it yet.
 /// </summary>
 /// <param name="pieces">Every piece on the board.</param>
@@ -24,7 +25,9 @@ public sealed class RightOfWay(Func<IEnumerable<IGlidingPiece>> pieces) : Compon
 
     /// <summary>Glides the piece in a straight line, as soon as its way is clear.</summary>
     /// <param name="seconds">How long the glide takes, given the way it has to go once it starts.</param>
-    public Glide Glide(IGlidingPiece piece, Vector2 to, Func<float, float> seconds, Ease ease = Ease.OutQuad)
+    /// <param name="catchesUp">It makes up for the time that it waits for others, and at length goes through them.</param>
+    public Glide Glide(
+        IGlidingPiece piece, Vector2 to, Func<float, float> seconds, Ease ease = Ease.OutQuad, bool catchesUp = false)
     {
         glides.RemoveAll(glide => !glide.IsAlive);
         if (glides.Count > 0 && glides[^1].Piece == piece && IsInLine(piece.Node.LocalPosition, to))
@@ -32,89 +35,122 @@ public sealed class RightOfWay(Func<IEnumerable<IGlidingPiece>> pieces) : Compon
             glides[^1].Stop();
             glides.RemoveAt(glides.Count - 1);
         }
-        var glide = new Glide(piece, to, seconds, ease);
+        var glide = new Glide(piece, to, seconds, ease, catchesUp);
         glides.Add(glide);
-        Release();
+        Release(0);
         return glide;
     }
 
-    protected override void Update() => Release();
+    /// <summary>
+    /// Where a piece that the finger moves gets to on its way from one point towards another, first across and then up or
+    /// down: up to the first picture, or the way of a glide, that it would cover. What it covers already keeps it only
+    /// from going deeper in.
+    /// </summary>
+    public Vector2 Reach(IGlidingPiece piece, Vector2 from, Vector2 to) =>
+        Sweep(piece, Sweep(piece, from, new Vector2(to.X, from.Y)), to);
+
+    protected override void Update() => Release(Time.DeltaTime);
 
     private static Rect Way(IGlidingPiece piece, Vector2 to) =>
         piece.Footprint(piece.Node.LocalPosition).Union(piece.Footprint(to)).Grow(-Touch);
+
+    private static Rect Drawn(IGlidingPiece piece) => piece.Footprint(piece.Node.LocalPosition).Grow(-Touch);
 
     private static bool IsInLine(Vector2 from, Vector2 to) => Math.Abs(from.X - to.X) < Touch || Math.Abs(from.Y - to.Y) < Touch;
 
     private static bool IsAway(IGlidingPiece piece) => Vector2.Distance(piece.Node.LocalPosition, piece.RestPosition) > Touch;
 
-    private void Release()
+    // A piece that is to glide keeps its whole way, so that the finger takes no piece into it.
+    private Rect Taken(IGlidingPiece piece)
+    {
+        var taken = Drawn(piece);
+        foreach (var glide in glides)
+        {
+            if (glide.Piece == piece && glide.IsAlive)
+                taken = taken.Union(Way(piece, glide.To));
+        }
+        return taken;
+    }
+
+    // Along a line that runs along an axis.
+    private Vector2 Sweep(IGlidingPiece piece, Vector2 from, Vector2 to)
+    {
+        var room = Vector2.Distance(from, to);
+        if (room < Touch / 2)
+            return to;
+        var (start, swept) = (piece.Footprint(from), piece.Footprint(from).Union(piece.Footprint(to)));
+        var ahead = (to - from) / room;
+        foreach (var other in pieces())
+        {
+            if (other == piece || other.Node.IsDestroyed)
+                continue;
+            var taken = Taken(other);
+            if (!taken.Overlaps(swept))
+                continue;
+            if (taken.Overlaps(start))
+            {
+                if (Vector2.Dot(taken.Centre - start.Centre, ahead) > 0)
+                    room = 0;
+                continue;
+            }
+            var gap = ahead.X > 0.5f ? taken.Min.X - start.Max.X
+                : ahead.X < -0.5f ? start.Min.X - taken.Max.X
+                : ahead.Y > 0.5f ? taken.Min.Y - start.Max.Y
+                : start.Min.Y - taken.Max.Y;
+            room = Math.Min(room, Math.Max(0, gap - Touch));
+        }
+        return from + ahead * room;
+    }
+
+    private void Release(float delta)
     {
         glides.RemoveAll(glide => !glide.IsAlive);
         for (var i = 0; i < glides.Count; i++)
         {
-            if (glides[i].IsWaiting && IsClear(i))
-                glides[i].Start();
+            var glide = glides[i];
+            if (glide.IsWaiting && !IsBehindItsOwn(i) && (IsClear(i) || glide.HasWaited(delta)))
+                glide.Start();
         }
+    }
+
+    private bool IsBehindItsOwn(int index)
+    {
+        for (var i = 0; i < index; i++)
+        {
+            if (glides[i].Piece == glides[index].Piece)
+                return true;
+        }
+        return false;
     }
 
     private bool IsClear(int index)
     {
         var glide = glides[index];
-        var way = Way(glide.Piece, glide.To);
-        for (var i = 0; i < index; i++)
+        var (way, drawn) = (Way(glide.Piece, glide.To), Drawn(glide.Piece));
+        for (var i = 0; i < glides.Count; i++)
         {
-            if (glides[i].Piece == glide.Piece || Way(glides[i].Piece, glides[i].To).Overlaps(way))
+            var other = glides[i];
+            if (i == index || other.Piece == glide.Piece)
+                continue;
+            var theirs = Way(other.Piece, other.To);
+            // One that has to wait for this piece to leave its way lets it go first.
+            if (theirs.Overlaps(way) && !theirs.Overlaps(drawn) && (!other.IsWaiting || i < index))
                 return false;
         }
-        // A piece that the finger holds or that snaps goes back to its own place.
-        return !pieces().Any(piece => piece != glide.Piece && !glides.Any(other => other.Piece == piece) && IsAway(piece)
-            && Way(piece, piece.RestPosition).Overlaps(way));
-    }
-}
-
-/// <summary>A glide that <see cref="RightOfWay"/> starts once its way is clear. Meanwhile its piece counts as tweening.</summary>
-public sealed class Glide
-{
-    private readonly Func<float, float> seconds;
-    private readonly Ease ease;
-    private readonly Tween waiting;
-    private Tween? moving;
-    private Action? completed;
-
-    internal Glide(IGlidingPiece piece, Vector2 to, Func<float, float> seconds, Ease ease)
-    {
-        (Piece, To, this.seconds, this.ease) = (piece, to, seconds, ease);
-        waiting = piece.After(1, static () => { });
-        waiting.Paused = true;
+        // Pictures that stand still, held by the finger or waiting to glide, unless they wait for this one: the two
+        // would wait for each other for ever.
+        foreach (var piece in pieces())
+        {
+            if (piece != glide.Piece && IsAway(piece) && !IsGliding(piece) && Drawn(piece).Overlaps(way)
+                && !IsWaitingFor(piece, drawn))
+                return false;
+        }
+        return true;
     }
 
-    public IGlidingPiece Piece { get; }
+    private bool IsGliding(IGlidingPiece piece) =>
+        glides.Exists(glide => glide.Piece == piece && glide.IsAlive && !glide.IsWaiting);
 
-    public Vector2 To { get; }
-
-    /// <summary>False once it has arrived, or its piece is gone, or something has killed it.</summary>
-    public bool IsAlive => (moving ?? waiting).IsAlive;
-
-    internal bool IsWaiting => moving == null;
-
-    /// <summary>Runs when the piece arrives.</summary>
-    public Glide OnComplete(Action action)
-    {
-        completed += action;
-        return this;
-    }
-
-    /// <summary>Leaves the piece where it is drawn, and never completes.</summary>
-    internal void Stop()
-    {
-        waiting.Kill();
-        moving?.Kill();
-    }
-
-    internal void Start()
-    {
-        waiting.Kill();
-        var way = Vector2.Distance(Piece.Node.LocalPosition, To);
-        moving = Piece.TweenPosition(To, seconds(way)).Eased(ease).OnComplete(() => completed?.Invoke());
-    }
+    private bool IsWaitingFor(IGlidingPiece piece, Rect drawn) =>
+        glides.Exists(glide => glide.Piece == piece && glide.IsAlive && glide.IsWaiting && Way(piece, glide.To).Overlaps(drawn));
 }

@@ -56,6 +56,8 @@ public class NumberBoardTests
             game.Run.Input.Send(PointerAction.Up, end);
             game.Step(withinOneFrame && i % 3 != 0 ? 0 : random.Next(1, 6));
         }
+        // Quicker than the pictures can go without covering one another, the run leaves them a little behind.
+        game.WaitUntil(() => !Model.NumBlockDic.Values.Any(tile => tile.IsTweening()), "the tiles to catch up", 1);
         AssertAtRest(game, BoardText.Format(expected));
     }
 
@@ -92,6 +94,52 @@ public class NumberBoardTests
         Assert.InRange(LongestStride(game, tile, () => game.Release(grab + 0.25f * direction * cell)), 0, snap + 0.5f);
         AssertAtRest(game, after);
         Assert.InRange(Vector2.Distance(drawn, tile.WorldPosition), 0, cell.Length());
+    }
+
+    [Theory]
+    [InlineData("1-2-3-4-5-6-7-8-9-10-11-12-13-14-0-15", 13, 14, 0.3f, 0, 13, 12, 13, "1-2-3-4-5-6-7-8-9-10-11-12-0-13-14-15")]
+    [InlineData("1-2-3-4-5-6-7-8-9-10-11-12-13-14-0-15", 13, 14, 0.3f, 3, 13, 12, 13, "1-2-3-4-5-6-7-8-9-10-11-12-0-13-14-15")]
+    [InlineData("1-2-3-4-5-6-7-8-9-10-11-12-13-14-0-15", 13, 14, 0.3f, 0, 10, 9, 13, "1-2-3-4-5-6-7-8-9-0-11-12-13-10-14-15")]
+    [InlineData("1-0-0-2-3-0-4-5-6-7-8-9-10-11-12-13", 0, 1, 0.3f, 1, 1, 1, 5, "0-0-0-2-3-1-4-5-6-7-8-9-10-11-12-13")]
+    [InlineData("1-0-0-2-3-0-4-5-6-7-8-9-10-11-12-13", 0, 1, 0.6f, 1, 1, 1, 5, "0-0-0-2-3-1-4-5-6-7-8-9-10-11-12-13")]
+    public void A_tile_dragged_while_another_snaps_never_covers_it(
+        string board, int from, int to, float share, int frames, int tile, int towards, int until, string after)
+    {
+        using var game = NumberGames.OnBoard(board);
+        var tiles = Model.NumBlockDic.Values.Select(block => block.Node).ToList();
+
+        // The second drag grabs the tile where it is drawn, also while it is still on its way.
+        var overlap = PieceMotion.Watch(game, tiles, () =>
+        {
+            Slide(game, from, to, share);
+            game.Step(frames);
+            var grab = Model.NumBlockDic[tile].Node.WorldPosition;
+            game.Drag(grab, grab + CellPoint(game, until) - CellPoint(game, towards), frames: 2);
+        }).Overlap;
+
+        Assert.InRange(overlap, 0, 0.01f);
+        AssertAtRest(game, after);
+    }
+
+    [Theory]
+    [InlineData(0.41f, 0.44f, 0.55f, 1)]
+    [InlineData(0.88f, 0.2f, 0.25f, 1)]
+    [InlineData(0.5f, -0.3f, -0.2f, 0)]
+    public void A_tile_caught_on_its_way_settles_on_the_cell_nearest_where_it_is_let_go(
+        float drawn, float ahead, float drag, int cell)
+    {
+        using var game = NumberGames.OnBoard("1-0-0-2-3-4-5-6-7-8-9-10-11-12-13-0");
+        var tile = Model.NumBlockDic[1].Node;
+        var step = CellPoint(game, 1) - CellPoint(game, 0);
+        Slide(game, 0, 1, 0.3f);
+        while (Vector2.Dot(tile.WorldPosition - CellPoint(game, 0), step) < drawn * step.LengthSquared())
+            game.Step();
+
+        var grab = tile.WorldPosition + ahead * step;
+        Assert.True(tile.ContainsWorldPoint(grab));
+        game.Drag(grab, grab + drag * step, frames: 3);
+
+        AssertAtRest(game, cell == 0 ? "1-0-0-2-3-4-5-6-7-8-9-10-11-12-13-0" : "0-1-0-2-3-4-5-6-7-8-9-10-11-12-13-0");
     }
 
     [Fact]

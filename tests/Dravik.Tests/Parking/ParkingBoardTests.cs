@@ -169,6 +169,25 @@ public class ParkingBoardTests
         AssertAtRest(game);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_car_dragged_while_its_neighbour_snaps_never_covers_it(int frames)
+    {
+        // Cars 2 and 1 share the top row, in that order.
+        using var game = OnLot("0,2,1,1,2 2,0,1,0,2 0,0,1,0,2 4,1,0,0,2");
+
+        var overlap = Watch(game, () =>
+        {
+            ParkingPlayer.Drag(game, 1, 0.6f, frames);
+            ParkingPlayer.Drag(game, 2, 1, frames);
+        }).Overlap;
+
+        Assert.InRange(overlap, 0, 0.01f);
+        Assert.Equal((3, 1), (Car(game, 1).vModel.x, Car(game, 2).vModel.x));
+        AssertAtRest(game);
+    }
+
     [Fact]
     public void A_car_grabbed_while_it_snaps_moves_on_from_its_new_cell()
     {

@@ -34,7 +34,13 @@ public sealed class PuzzleSliderTests : ISliderMoveControl, IDisposable
 
     public bool CanMove { get; set; } = true;
 
+    public RightOfWay? Traffic => null;
+
+    public Node Node => piece;
+
     public void Dispose() => game.Dispose();
+
+    public Rect Footprint(Vector2 middle) => new Rect(middle, middle).Grow(50);
 
     [Theory]
     [InlineData(19, 0, 0, 0)]

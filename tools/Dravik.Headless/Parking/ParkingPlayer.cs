@@ -11,11 +11,11 @@ public sealed class ParkingPlayer : IPuzzlePlayer
     private static PlayingManager State => PlayingManager.getInstance();
 
     /// <summary>Drags a car by so many cells, positive to the right or downwards.</summary>
-    public static void Drag(TestGame game, int carId, float cells)
+    public static void Drag(TestGame game, int carId, float cells, int frames = 4)
     {
         var car = Board(game).vehicles[carId];
         var lane = car.vModel.IsHorizontal ? Vector2.UnitX : -Vector2.UnitY;
-        game.Drag(car.Node.WorldPosition, car.Node.Parent!.ToWorld(car.Node.LocalPosition + lane * cells * car.OneStepLen));
+        game.Drag(car.Node.WorldPosition, car.Node.Parent!.ToWorld(car.Node.LocalPosition + lane * cells * car.OneStepLen), frames);
     }
 
     /// <summary>The moves of a shortest solution from the position on screen.</summary>

@@ -57,6 +57,8 @@ public sealed class NumBlock : Component, ISliderMoveControl, IGlidingPiece
 
     public bool CanMove => !notTarget && !Model.isPlayPassedAnim && !Model.IsHinting;
 
+    public RightOfWay Traffic => board.Glides;
+
     public Vector2 RestPosition => board.CellPosition(Cell);
 
     private static NumPuzzleGameManager Model => NumPuzzleGameManager.Instance;

@@ -34,6 +34,8 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
 
     public bool CanMove => State.TakesMoves && (canMove || !State.isShowingGuide);
 
+    public RightOfWay Traffic => board.Glides;
+
     /// <summary>Where the model says that the picture belongs.</summary>
     public Vector2 Place => State.Geometry.Centre(vModel);
 
@@ -60,7 +62,9 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
             PointerDown = PointerDown,
             PointerUp = PointerUp,
             BeginDrag = owner.CarDidBeginDrag,
-            EndDrag = _ => EndDrag(),
+            // A car goes to the nearest cell.
+            SettlesAt = middle => State.Geometry.Centre(vModel, State.Geometry.NearestStart(vModel, middle)),
+            EndDrag = EndDrag,
         });
         if (!car.IsTarget || lightImage == null)
             return;
@@ -112,15 +116,11 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
         State.UserFingerUp();
     }
 
-    private void EndDrag()
+    private void EndDrag(Vector2 offset)
     {
-        // A car caught on its way may have been carried past a car that has since taken its old cells.
-        var nearest = State.Geometry.NearestStart(vModel, Node.LocalPosition);
-        var start = Math.Clamp(nearest, State.Grid.Getleft(vModel), State.Grid.Getright(vModel));
-        var step = start - vModel.Start;
+        // Rows count downwards.
+        var step = (int)MathF.Round((vModel.IsHorizontal ? offset.X : -offset.Y) / OneStepLen);
         State.Grid.Move(vModel, step);
-        // The slider has begun a snap of its own, but a car goes to the nearest cell.
-        SlideToPlace(PuzzleSlider.SnapSeconds);
         if (step != 0)
         {
             DravikSoundPlayer.PlayCarMove();
@@ -129,11 +129,5 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
         State.MoveHistory.Record(vModel.id, step);
         State.DoTargetCarMoveIfSucceed();
         board.CarDidEndDrag(this);
-    }
-
-    private Tween SlideToPlace(float seconds)
-    {
-        this.KillTweens();
-        return this.TweenPosition(Place, seconds);
     }
 }

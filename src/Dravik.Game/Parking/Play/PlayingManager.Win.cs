@@ -67,6 +67,8 @@ public sealed partial class PlayingManager
     {
         yield return Wait.Seconds(0.2);
         RecordWin(won);
+        // Its snap may still wait for a car that leaves its way.
+        yield return Wait.Until(() => !car.IsTweening());
         yield return Wait.For(car.TweenX(Geometry.Point(Grid.Shape.exitX + 2, 0).X, 1));
         yield return Wait.Until(() => won.Screen?.IsOnTop != false);
         ShowPassedView(won);
