@@ -5,6 +5,7 @@ using Dravik.Game.Frame;
 using Dravik.Game.Hub;
 using Dravik.Headless;
 using Dravik.Tests.Play;
+using TaskEvent;
 
 namespace Dravik.Tests.Economy;
 
@@ -20,11 +21,7 @@ public class KillDuringSaveTests
         game.Tap("plumberbtn");
 
         var kills = game.BootEveryKill(
-            () =>
-            {
-                game.Solve();
-                game.Wait(6);
-            },
+            () => SolveAndWait(game),
             _ => (Coins, DailyChallengesManager.Instance.plumbergameProgress, OpenChestManager.Instance.OpenChestNum));
 
         EachReadsAsBeforeOrAfter(kills);
@@ -90,11 +87,7 @@ public class KillDuringSaveTests
         game.Tap(puzzle);
 
         var kills = game.BootEveryKill(
-            () =>
-            {
-                game.Solve();
-                game.Wait(6);
-            },
+            () => SolveAndWait(game),
             reader =>
             {
                 reader.WaitForHome();
@@ -110,26 +103,138 @@ public class KillDuringSaveTests
     [InlineData("ad-free time earned by videos")]
     public void Every_other_step_that_writes_both_files_survives_a_kill_whole(string step)
     {
-        using var game = PlayScreenTests.Enter("playButton", new GameOptions().WithHost(ServiceOptions.ExampleHost));
-        game.TapWhenReady("m_CloseButton");
-        Action flow = step == "a level cleared with a hint"
-            ? () =>
-            {
-                game.Wait(3);
-                game.TapWhenReady("hintButton");
-                game.Solve();
-                game.Wait(3);
-            }
-        : () =>
-        {
-            game.TapWhenReady("mVideoRemoveAdsButton");
-            AdFreeWidgetTests.Watch(game, 3);
-            game.Wait(2);
-        };
+        using var game = AtPlay();
+        Action flow = step == "a level cleared with a hint" ? () => ClearWithHint(game) : () => EarnAdFreeTime(game, 3);
 
         var kills = game.BootEveryKill(flow, _ => BothFiles());
         Assert.Contains(kills, kill => kill.Point.Files.ContainsKey(SavedFiles.JournalName));
         EachReadsAsBeforeOrAfter(kills);
+    }
+
+    // Each commit is cut after its journal, which another program holds open at the next start while the player goes on.
+    // Once it reads, the player does what saves again what the commit saved: after a kill, all must read as if the commit
+    // had been whole at that start.
+    [Theory]
+    [InlineData("the daily pipe chest")]
+    [InlineData("a luck draw")]
+    [InlineData("playButton")]
+    [InlineData("plumberButton")]
+    [InlineData("connectButton")]
+    [InlineData("numPuzzleGameButton")]
+    [InlineData("a level cleared with a hint")]
+    [InlineData("ad-free time earned by videos")]
+    public void A_commit_whose_journal_reads_only_later_is_whole_after_the_next_save(string commit)
+    {
+        var (game, flow, goOn) = commit switch
+        {
+            "the daily pipe chest" => (
+                DailyPuzzleTests.AtMenu(DailyPuzzleTests.Solved(pipe: 2)), (Action<TestGame>)SolvePipeDaily, SolveParkingDaily),
+            "a luck draw" => (TestGame.AtHome(tutorialsDone: true), DrawLuck, FirstClear("playButton")),
+            "a level cleared with a hint" => (AtPlay(), ClearWithHint, FirstClear("playButton")),
+            "ad-free time earned by videos" => (AtPlay(), game => EarnAdFreeTime(game, 1), PlayAndEarnAdFreeTime),
+            _ => (TestGame.AtHome(tutorialsDone: true), FirstClear(commit), FirstClear(commit)),
+        };
+        using var _ = game;
+        var history = game.SaveFolder.Record();
+        flow(game);
+        game.SaveFolder.StopRecording();
+        var points = history.KillPoints();
+
+        game.RestartFrom(points[^1]);
+        game.WaitForHome();
+        goOn(game);
+        game.Restart();
+        var whole = Progress(game);
+
+        game.SaveFolder.RefuseRead = name => name == SavedFiles.JournalName;
+        game.RestartFrom(points.First(point => point.Files.ContainsKey(SavedFiles.JournalName)));
+        game.WaitForHome();
+        // Meanwhile the player looks at the daily puzzles and turns the music off, a save that waits for the journal.
+        game.TapWhenReady("dailypuzzleButton");
+        game.TapWhenReady("closebtn");
+        DravikSoundPlayer.CanPlayBGM = false;
+        game.SaveFolder.RefuseRead = null;
+        game.Wait(3);
+        Assert.False(File.Exists(game.SaveFolder.PathOf(SavedFiles.JournalName)));
+        goOn(game);
+        game.Restart();
+        Assert.Equal(whole, Progress(game));
+    }
+
+    private static TestGame AtPlay()
+    {
+        var game = PlayScreenTests.Enter("playButton", new GameOptions().WithHost(ServiceOptions.ExampleHost));
+        game.TapWhenReady("m_CloseButton");
+        return game;
+    }
+
+    private static void SolveAndWait(TestGame game)
+    {
+        game.Solve();
+        game.Wait(6);
+    }
+
+    private static Action<TestGame> FirstClear(string puzzle) => game =>
+    {
+        game.TapWhenReady(puzzle);
+        SolveAndWait(game);
+    };
+
+    private static void SolvePipeDaily(TestGame game)
+    {
+        game.Tap("plumberbtn");
+        SolveAndWait(game);
+    }
+
+    private static void SolveParkingDaily(TestGame game)
+    {
+        game.TapWhenReady("dailypuzzleButton");
+        game.TapWhenReady("dravikbtn");
+        SolveAndWait(game);
+    }
+
+    private static void DrawLuck(TestGame game)
+    {
+        OpenChestManager.Instance.DidFinishGameForCurrentChest();
+        DravikGameClearance.Open(null, "zrv", 1, true, null);
+        game.TapWhenReady("openChestBtn");
+        game.TapWhenReady("mCloseBtn");
+        game.Wait(2);
+    }
+
+    private static void ClearWithHint(TestGame game)
+    {
+        game.Wait(3);
+        game.TapWhenReady("hintButton");
+        game.Solve();
+        game.Wait(3);
+    }
+
+    private static void EarnAdFreeTime(TestGame game, int videos)
+    {
+        game.TapWhenReady("mVideoRemoveAdsButton");
+        AdFreeWidgetTests.Watch(game, videos);
+        game.Wait(2);
+    }
+
+    private static void PlayAndEarnAdFreeTime(TestGame game)
+    {
+        game.TapWhenReady("playButton");
+        EarnAdFreeTime(game, 1);
+    }
+
+    /// <summary>Whatever a commit may hold, as the game shows it once it is home.</summary>
+    private static string Progress(TestGame game)
+    {
+        game.WaitForHome();
+        var (daily, chest) = (DailyChallengesManager.Instance, OpenChestManager.Instance);
+        // The login reward follows the clock, which goes on between two plays.
+        var tasks = TaskManager.Instance.TaskList.Where(task => task is not LoginRewardTask)
+            .Select(task => $"{task.TaskData.task_id} {task.TaskData.did_complete_count}");
+        return $"{Coins} coins, {InstanceHolder.CoinManager.RewardCountToday} rewards, chests {chest.OpenChestNum} "
+            + $"{chest.GamePlayedForCurrentChest}, clears {string.Join(' ', Puzzles.Controllers.Select(FirstClears))}, "
+            + $"daily {daily.parkinggameProgress} {daily.plumbergameProgress} {daily.fillgameProgress}, "
+            + $"videos {DravikInterstitialsPrivilegeManager.Instance.mVideoImpressionCount}, tasks {string.Join(", ", tasks)}";
     }
 
     private static int FirstClears(StoredSelectionController puzzle) =>

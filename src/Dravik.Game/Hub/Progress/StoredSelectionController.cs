@@ -18,13 +18,21 @@ public sealed record SelectionNames(
 /// What the puzzles' controllers have in common: one progress store for each chapter, the place last played, and all that
 /// follows from a cleared level. A puzzle adds its shape and <see cref="StartLevel"/>.
 /// </summary>
-public abstract class StoredSelectionController(SelectionNames names) : GameSelectionController
+public abstract class StoredSelectionController : GameSelectionController
 {
+    private readonly SelectionNames names;
     private readonly Dictionary<int, GameProgressManager> internalManagers = [];
     private GameSelectionConfigObject? m_ConfigObject;
     private int mLastPlayedChapter;
     private int mLastPlayedStage;
     private bool mIsAllGameUnlocked;
+
+    protected StoredSelectionController(SelectionNames names)
+    {
+        this.names = names;
+        // A journal read late may hold a clear, which the next save of a store read before it would undo.
+        Run.Current.Saves.Recovered += ReadProgress;
+    }
 
     public override event Action<int, int, int>? GameFinishHandler;
 
@@ -56,8 +64,7 @@ public abstract class StoredSelectionController(SelectionNames names) : GameSele
             yield return Wait.NextFrame;
             Store(chapter);
         }
-        mLastPlayedStage = PlayerPrefs.GetInt(names.LastStageKey);
-        mLastPlayedChapter = names.LastChapterKey is { } key ? PlayerPrefs.GetInt(key) : 0;
+        ReadLastPlayed();
         MigrateProgress();
         UnlockStagePermanently(0, 0, false);
         UnlockAllGame();
@@ -171,6 +178,19 @@ public abstract class StoredSelectionController(SelectionNames names) : GameSele
         GameFinishHandler?.Invoke(chapter, stage, game);
         if (stageWasOpen && StageState(chapter, stage) == GameCompleteState.played)
             TaskEventDispatcher.DidFinishGameStage(GameKind);
+    }
+
+    // The stores are read again as they are next asked for.
+    private void ReadProgress()
+    {
+        internalManagers.Clear();
+        ReadLastPlayed();
+    }
+
+    private void ReadLastPlayed()
+    {
+        mLastPlayedStage = PlayerPrefs.GetInt(names.LastStageKey);
+        mLastPlayedChapter = names.LastChapterKey is { } key ? PlayerPrefs.GetInt(key) : 0;
     }
 
     private void m_TryUnlockNextAfterFinishGame(int chapter, int stage, int game)
