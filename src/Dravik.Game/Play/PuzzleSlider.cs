@@ -151,7 +151,14 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         // Into the lane first, lest a piece caught beside it cut across the corner of another.
         var corner = rest + snapped + (Node.LocalPosition - rest - snapped) * Axis;
         if (Vector2.Distance(corner, Node.LocalPosition) > Tolerance * step)
-            Settle(corner);
+        {
+            // Held back between two cells of the line, it first goes back to one, lest it sweep a corner of the next.
+            var along = Vector2.Dot(Node.LocalPosition - rest, Axis);
+            var square = Node.LocalPosition + Axis * (MathF.Round(along / step) * step - along);
+            if (Vector2.Distance(square, Node.LocalPosition) > Tolerance * step)
+                Settle(square);
+            Settle(corner + (square - Node.LocalPosition));
+        }
         Settle(rest + snapped);
         EndDrag?.Invoke(snapped);
     }
