@@ -78,8 +78,10 @@ public sealed class LuckDrawTests
     // The draw's commit is cut after its journal, which another program then holds open at the next start while the player
     // goes on. Once the journal reads, the game must go on from the commit, so that a later change neither drops the prize
     // nor fills the opened chest again.
-    [Fact]
-    public void APrizeInAJournalThatReadsOnlyLaterIsKept()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APrizeInAJournalThatReadsOnlyLaterIsKept(bool readsAtQuit)
     {
         using var game = TestGame.AtHome(tutorialsDone: true);
         OpenChestManager.Instance.DidFinishGameForCurrentChest();
@@ -101,9 +103,18 @@ public sealed class LuckDrawTests
         OpenChestManager.Instance.DidFinishGameForCurrentChest();
         game.Wait(1);
         game.SaveFolder.RefuseRead = null;
-        game.Wait(3);
-        InstanceHolder.CoinManager.Owed.Add(5, "task").Pay();
-        OpenChestManager.Instance.DidFinishGameForCurrentChest();
+        if (readsAtQuit)
+        {
+            InstanceHolder.CoinManager.Owed.Add(5, "task").Pay();
+            game.QuitAndRestart();
+            OpenChestManager.Instance.DidFinishGameForCurrentChest();
+        }
+        else
+        {
+            game.Wait(3);
+            InstanceHolder.CoinManager.Owed.Add(5, "task").Pay();
+            OpenChestManager.Instance.DidFinishGameForCurrentChest();
+        }
         game.Wait(1);
         game.Restart();
 

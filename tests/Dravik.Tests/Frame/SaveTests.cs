@@ -211,6 +211,21 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_journal_removed_while_it_could_not_be_read_leaves_the_files_and_the_changes_since()
+    {
+        var cut = CutCommit()[2];
+        game.SaveFolder.RefuseRead = name => name == Journal;
+        game.RestartFrom(cut);
+        SaveInBoth("other", 9);
+        game.Wait(5);
+        File.Delete(game.SaveFolder.PathOf(Journal));
+        game.SaveFolder.RefuseRead = null;
+        game.Wait(3);
+        game.Restart();
+        Assert.Equal(((2, 1), 9, 9), (Coins(), PlayerPrefs.GetInt("other"), AdvancedPlayerPrefs.GetValue("other", 0)));
+    }
+
+    [Fact]
     public void Common_data_has_its_defaults_and_sets_aside_a_text_that_does_not_parse()
     {
         var data = CommonDataManager.Instance;
