@@ -42,38 +42,10 @@ public sealed class RightOfWay(Func<IEnumerable<IGlidingPiece>> pieces) : Compon
     }
 
     /// <summary>
-    /// Where a piece that the finger moves gets to on its way from one point towards another, first across and then up or
-    /// down: up to the first picture, or the way of a glide, that it would cover. What it covers already keeps it only
-    /// from going deeper in.
+    /// Where a piece that the finger moves gets to on its way from one point towards another along an axis: up to the first
+    /// picture, or the way of a glide, that it would cover. What it covers already keeps it only from going deeper in.
     /// </summary>
-    public Vector2 Reach(IGlidingPiece piece, Vector2 from, Vector2 to) =>
-        Sweep(piece, Sweep(piece, from, new Vector2(to.X, from.Y)), to);
-
-    protected override void Update() => Release(Time.DeltaTime);
-
-    private static Rect Way(IGlidingPiece piece, Vector2 to) =>
-        piece.Footprint(piece.Node.LocalPosition).Union(piece.Footprint(to)).Grow(-Touch);
-
-    private static Rect Drawn(IGlidingPiece piece) => piece.Footprint(piece.Node.LocalPosition).Grow(-Touch);
-
-    private static bool IsInLine(Vector2 from, Vector2 to) => Math.Abs(from.X - to.X) < Touch || Math.Abs(from.Y - to.Y) < Touch;
-
-    private static bool IsAway(IGlidingPiece piece) => Vector2.Distance(piece.Node.LocalPosition, piece.RestPosition) > Touch;
-
-    // A piece that is to glide keeps its whole way, so that the finger takes no piece into it.
-    private Rect Taken(IGlidingPiece piece)
-    {
-        var taken = Drawn(piece);
-        foreach (var glide in glides)
-        {
-            if (glide.Piece == piece && glide.IsAlive)
-                taken = taken.Union(Way(piece, glide.To));
-        }
-        return taken;
-    }
-
-    // Along a line that runs along an axis.
-    private Vector2 Sweep(IGlidingPiece piece, Vector2 from, Vector2 to)
+    public Vector2 Reach(IGlidingPiece piece, Vector2 from, Vector2 to)
     {
         var room = Vector2.Distance(from, to);
         if (room < Touch / 2)
@@ -100,6 +72,29 @@ public sealed class RightOfWay(Func<IEnumerable<IGlidingPiece>> pieces) : Compon
             room = Math.Min(room, Math.Max(0, gap - Touch));
         }
         return from + ahead * room;
+    }
+
+    protected override void Update() => Release(Time.DeltaTime);
+
+    private static Rect Way(IGlidingPiece piece, Vector2 to) =>
+        piece.Footprint(piece.Node.LocalPosition).Union(piece.Footprint(to)).Grow(-Touch);
+
+    private static Rect Drawn(IGlidingPiece piece) => piece.Footprint(piece.Node.LocalPosition).Grow(-Touch);
+
+    private static bool IsInLine(Vector2 from, Vector2 to) => Math.Abs(from.X - to.X) < Touch || Math.Abs(from.Y - to.Y) < Touch;
+
+    private static bool IsAway(IGlidingPiece piece) => Vector2.Distance(piece.Node.LocalPosition, piece.RestPosition) > Touch;
+
+    // A piece that is to glide keeps its whole way, so that the finger takes no piece into it.
+    private Rect Taken(IGlidingPiece piece)
+    {
+        var taken = Drawn(piece);
+        foreach (var glide in glides)
+        {
+            if (glide.Piece == piece && glide.IsAlive)
+                taken = taken.Union(Way(piece, glide.To));
+        }
+        return taken;
     }
 
     private void Release(float delta)
@@ -148,9 +143,24 @@ public sealed class RightOfWay(Func<IEnumerable<IGlidingPiece>> pieces) : Compon
         return true;
     }
 
-    private bool IsGliding(IGlidingPiece piece) =>
-        glides.Exists(glide => glide.Piece == piece && glide.IsAlive && !glide.IsWaiting);
+    // Loops and not lambdas, which would allocate their closures in every frame that a glide waits.
+    private bool IsGliding(IGlidingPiece piece)
+    {
+        foreach (var glide in glides)
+        {
+            if (glide.Piece == piece && glide.IsAlive && !glide.IsWaiting)
+                return true;
+        }
+        return false;
+    }
 
-    private bool IsWaitingFor(IGlidingPiece piece, Rect drawn) =>
-        glides.Exists(glide => glide.Piece == piece && glide.IsAlive && glide.IsWaiting && Way(piece, glide.To).Overlaps(drawn));
+    private bool IsWaitingFor(IGlidingPiece piece, Rect drawn)
+    {
+        foreach (var glide in glides)
+        {
+            if (glide.Piece == piece && glide.IsAlive && glide.IsWaiting && Way(piece, glide.To).Overlaps(drawn))
+                return true;
+        }
+        return false;
+    }
 }
