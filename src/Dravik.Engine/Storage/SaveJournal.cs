@@ -12,6 +12,12 @@ internal static class SaveJournal
 {
     public const string FileName = "Saves.journal";
 
+    /// <summary>
+    /// Far more than any commit: both stores hold well under a megabyte with every level of every puzzle cleared. A longer
+    /// journal is damage, and is not read.
+    /// </summary>
+    public const long MostBytes = 64 << 20;
+
     private const string Heading = "dravik saves 1";
 
     public static byte[] Encode(IReadOnlyList<(string Name, byte[] Bytes)> files)
