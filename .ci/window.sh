@@ -80,6 +80,7 @@ draws_in_memory_by_default() {
 refuses "size" --size 12
 refuses "save folder" --data-dir /dev/null/saves
 refuses "host file" --data-dir "$scratch/unused" --host "$scratch/missing.json"
+mkdir -p "$scratch/held/Saves.journal" && refuses "Saves.journal cannot be read, so the game does not start" --data-dir "$scratch/held"
 DISPLAY='' WAYLAND_DISPLAY='' XDG_RUNTIME_DIR="$scratch" refuses "no display" --data-dir "$scratch/unused"
 play cpu 560x900
 play gl 414x896

@@ -14,6 +14,11 @@ catch (Exception error) when (error is LaunchException or InvalidDataException)
     Console.Error.WriteLine("Dravik: " + error.Message);
     return 1;
 }
+catch (UnreadableSaveException)
+{
+    // Its one line is in the log, which the console shows too.
+    return 1;
+}
 
 static void Play(LaunchOptions options)
 {

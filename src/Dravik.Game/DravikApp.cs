@@ -19,10 +19,22 @@ public static class DravikApp
     }
 
     /// <summary>A run with the game's templates and scenes. Give it what it should use, then load a scene.</summary>
+    /// <exception cref="UnreadableSaveException">A save file cannot be read; the run is over, and it has said why.</exception>
     public static Run CreateRun(IPlatform platform, TimeProvider clock, int seed)
     {
         var run = new Run(platform, clock, seed);
         run.Set(Catalog);
+        try
+        {
+            // Both stores are read now, so that one that cannot be read stops the start before anything is played.
+            run.Get(() => new PlayerPrefs());
+            run.Get(() => new PrefsTextStore());
+        }
+        catch (UnreadableSaveException)
+        {
+            run.Dispose();
+            throw;
+        }
         return run;
     }
 }

@@ -26,11 +26,14 @@ internal sealed class DesktopPlatform(SaveFolder saveFolder, IAudioDevice? audio
             Log.Fault($"{address} could not be opened: {SDL_GetError()}");
     }
 
+    public void Sleep(TimeSpan time) => Thread.Sleep(time);
+
     public void WriteLog(LogLevel level, string line)
     {
         if (level == LogLevel.Fault)
             log.Write(line);
-        else
+        // The saves are read before the run's log can be switched off.
+        else if (IsDebugBuild)
             Console.WriteLine(line);
     }
 

@@ -20,6 +20,9 @@ public interface IPlatform
     /// <summary>Hands an address to the system. Game code goes through <see cref="Links"/>, which checks it first.</summary>
     void OpenUrl(Uri address);
 
+    /// <summary>Blocks the thread, as while another program holds a save file for a moment.</summary>
+    void Sleep(TimeSpan time);
+
     /// <summary>May be called from any thread.</summary>
     void WriteLog(LogLevel level, string line);
 

@@ -20,7 +20,7 @@ public sealed class PlayerPrefs
             var copy = values.ToArray();
             return () => StoreFormat.Encode(copy);
         });
-        file.Load(values, (bytes, into) => StoreFormat.Decode(bytes, into));
+        file.Load(bytes => StoreFormat.Decode(bytes, values));
     }
 
     public static IReadOnlyCollection<string> Keys => Store.values.Keys;

@@ -8,6 +8,9 @@ public interface ISaveFolder
     /// <summary>Null when there is no such file.</summary>
     byte[]? Read(string name);
 
+    /// <summary>Null when there is no such file; told without reading it, as another program's hold allows.</summary>
+    long? Length(string name);
+
     /// <summary>All or nothing: a failure or a kill leaves the old file. Called from a worker thread.</summary>
     void Write(string name, byte[] bytes);
 
@@ -30,6 +33,8 @@ public sealed class SaveFolder(string location) : ISaveFolder
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
     public byte[]? Read(string name) => Path.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+
+    public long? Length(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
 
     public void Write(string name, byte[] bytes)
     {

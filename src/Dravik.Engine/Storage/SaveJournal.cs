@@ -12,6 +12,12 @@ internal static class SaveJournal
 {
     public const string FileName = "Saves.journal";
 
+    /// <summary>
+    /// Far more than any commit: with every level of every puzzle cleared and a hint counted in each, both stores together
+    /// hold under 3 MB. A longer journal is damage, and is not read.
+    /// </summary>
+    public const long MostBytes = 64 << 20;
+
     private const string Heading = "dravik saves 1";
 
     public static byte[] Encode(IReadOnlyList<(string Name, byte[] Bytes)> files)

@@ -14,13 +14,7 @@ public sealed class SavedFile
     private readonly Func<Func<byte[]>> snapshot;
     private byte[]? damagedBytes;
     private long dueFrame = Never;
-    private bool unreadable;
     private bool failing;
-    private Dictionary<string, object>? values;
-    private Func<byte[], Dictionary<string, object>, bool>? parse;
-
-    // What the store held after a load while the journal could not be read, to tell the changes made since.
-    private Dictionary<string, object>? loaded;
 
     /// <param name="snapshot">Copies the store's state, and gives the function that encodes the copy on the worker.</param>
     public SavedFile(string name, Func<Func<byte[]>> snapshot)
@@ -35,60 +29,18 @@ public sealed class SavedFile
 
     internal string Name { get; }
 
-    internal bool HasChanges => dueFrame != Never && !unreadable;
+    internal bool HasChanges => dueFrame != Never;
 
     private string FullPath => Path.Combine(run.Platform.SaveFolder.Location, Name);
 
-    /// <summary>
-    /// Fills the store from the file, if there is one, with a parser that takes what it can and answers whether all was sound.
-    /// </summary>
-    public void Load(Dictionary<string, object> values, Func<byte[], Dictionary<string, object>, bool> parse)
+    /// <summary>Hands the file, if there is one, to a parser that takes what it can and answers whether all was sound.</summary>
+    /// <exception cref="UnreadableSaveException">The file exists and cannot be read.</exception>
+    public void Load(Func<byte[], bool> parse)
     {
-        (this.values, this.parse) = (values, parse);
-        try
-        {
-            var bytes = run.Saves.Read(Name);
-            var sound = bytes == null || parse(bytes, values);
-            if (run.Saves.HoldsWrites)
-                loaded = new Dictionary<string, object>(values);
-            if (bytes == null || sound)
-                return;
-            damagedBytes = bytes;
-            Log.Fault($"{FullPath} is damaged. What is readable was loaded, and a copy is kept as {CopyName(bytes)}.");
-            RequestWrite();
-        }
-        catch (Exception error) when (SaveFolder.IsFailure(error))
-        {
-            // The file may be perfectly good, so it must not be replaced by an empty store.
-            unreadable = true;
-            Log.Fault($"{FullPath} cannot be read, so it is left alone and nothing is saved to it: {error.Message}");
-        }
-    }
-
-    /// <summary>
-    /// Lays what a journal that could be read at last holds of the file, if anything, over the store: what that commit
-    /// changed is taken from it, since the changes made since were made without it, and every other change stays.
-    /// </summary>
-    internal void Recover(byte[]? journaled)
-    {
-        var before = loaded ?? [];
-        loaded = null;
-        if (journaled == null || values == null || parse == null)
+        if (run.Saves.Read(Name) is not { } bytes || parse(bytes))
             return;
-        var committed = new Dictionary<string, object>();
-        parse(journaled, committed);
-        foreach (var key in before.Keys.Union(committed.Keys))
-        {
-            var value = committed.GetValueOrDefault(key);
-            if (Equals(value, before.GetValueOrDefault(key)))
-                continue;
-            if (value == null)
-                values.Remove(key);
-            else
-                values[key] = value;
-        }
-        // The journal holds the whole file, so it no longer matters whether the file could be read.
-        unreadable = false;
+        damagedBytes = bytes;
+        Log.Fault($"{FullPath} is damaged. What is readable was loaded, and a copy is kept as {CopyName(bytes)}.");
         RequestWrite();
     }
 

@@ -12,6 +12,10 @@ public sealed class SavedFiles(Run run)
 
     internal const int RetryFrames = 2 * Time.FramesPerSecond;
 
+    // Another program, as a virus scanner, may hold a file open for a moment; past that, the start gives up.
+    private static readonly TimeSpan HeldAtMost = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan HeldRetry = TimeSpan.FromMilliseconds(100);
+
     private const long Never = long.MaxValue;
 
     private readonly List<SavedFile> files = [];
@@ -19,8 +23,6 @@ public sealed class SavedFiles(Run run)
     private Entry[] committing = [];
     private bool journalRead;
     private bool journalMayExist;
-    private bool journalUnreadable;
-    private long journalRetryFrame;
 
     // What a journal that a kill left behind holds, until a commit has written it to the files. An entry for a file that
     // this run does not save to is only ever carried on in the journal.
@@ -28,18 +30,6 @@ public sealed class SavedFiles(Run run)
     private long recoveredDueFrame = Never;
 
     private ISaveFolder Folder => run.Platform.SaveFolder;
-
-    /// <summary>
-    /// While a journal cannot be read, it may hold the one whole copy of a commit, so nothing is written: not over it, and
-    /// not to a file that finishing it would overrule.
-    /// </summary>
-    internal bool HoldsWrites => journalUnreadable;
-
-    /// <summary>
-    /// Raised once a journal that could not be read at the start has been laid over the stores, before its commit is
-    /// written: whatever keeps a saved value outside its store must read it again, or its next save undoes the commit.
-    /// </summary>
-    public event Action? Recovered;
 
     /// <summary>Blocks until the writes that have started are on disk.</summary>
     public void Wait()
@@ -68,11 +58,12 @@ public sealed class SavedFiles(Run run)
     }
 
     /// <summary>The file as the last whole commit left it.</summary>
+    /// <exception cref="UnreadableSaveException">The file or the journal exists and cannot be read.</exception>
     internal byte[]? Read(string name)
     {
         ReadJournal();
         if (recovered?.GetValueOrDefault(name) is not { } bytes)
-            return Folder.Read(name);
+            return ReadHeld(name, () => Folder.Read(name));
         recoveredDueFrame = Math.Min(recoveredDueFrame, run.Time.Frame);
         return bytes;
     }
@@ -83,7 +74,7 @@ public sealed class SavedFiles(Run run)
     {
         if (writing is { IsCompleted: true })
             Wait();
-        if (writing == null && (recoveredDueFrame <= frame || AnyDue(frame)) && JournalReadBy(frame))
+        if (writing == null && (recoveredDueFrame <= frame || AnyDue(frame)))
             StartWriting();
     }
 
@@ -107,6 +98,7 @@ public sealed class SavedFiles(Run run)
 
     private void StartWriting()
     {
+        ReadJournal();
         var entries = new List<Entry>();
         foreach (var file in files)
         {
@@ -164,53 +156,44 @@ public sealed class SavedFiles(Run run)
     }
 
     // Once, before the first file is read: a journal means that a kill cut a commit short, and the files may not match.
+    // Its commit goes over the files, so a journal that exists but cannot be read stops the start: going on without it
+    // would save over the one whole copy of that commit.
     private void ReadJournal()
     {
         if (journalRead)
             return;
         journalRead = true;
-        TryReadJournal();
-    }
-
-    // Tried again before each save, though at most every few seconds, as a file that another program holds open is soon let go.
-    private bool JournalReadBy(long frame)
-    {
-        ReadJournal();
-        if (!journalUnreadable)
-            return true;
-        if (frame < journalRetryFrame)
-            return false;
-        journalRetryFrame = run.Time.Frame + RetryFrames;
-        TryReadJournal();
-        if (journalUnreadable)
-            return false;
-        foreach (var file in files)
-            file.Recover(recovered?.GetValueOrDefault(file.Name));
-        Recovered?.Invoke();
-        return true;
-    }
-
-    private void TryReadJournal()
-    {
-        var path = Path.Combine(Folder.Location, SaveJournal.FileName);
-        try
+        // One longer than any commit is damage, and reading it whole could take all the memory there is.
+        var journal = ReadHeld(SaveJournal.FileName, () =>
+            Folder.Length(SaveJournal.FileName) > SaveJournal.MostBytes ? [] : Folder.Read(SaveJournal.FileName));
+        if (journal == null)
+            return;
+        journalMayExist = true;
+        recovered = SaveJournal.Decode(journal);
+        recoveredDueFrame = 0;
+        if (recovered == null)
         {
-            var journal = Folder.Read(SaveJournal.FileName);
-            journalUnreadable = false;
-            if (journal == null)
-                return;
-            journalMayExist = true;
-            recovered = SaveJournal.Decode(journal);
-            recoveredDueFrame = 0;
-            if (recovered == null)
-                Log.Fault($"{path} is damaged, so the saves are read as they are, and it is removed with the next save.");
+            var path = Path.Combine(Folder.Location, SaveJournal.FileName);
+            Log.Fault($"{path} is damaged, so the saves are read as they are, and it is removed with the next save.");
         }
-        catch (Exception error) when (SaveFolder.IsFailure(error))
+    }
+
+    // Measured on the run's clock, and waited for through the platform, so that a test need not wait at all.
+    private byte[]? ReadHeld(string name, Func<byte[]?> read)
+    {
+        var start = run.Clock.GetTimestamp();
+        while (true)
         {
-            journalMayExist = true;
-            if (!journalUnreadable)
-                Log.Fault($"{path} cannot be read, so it is kept, and nothing is saved until it can be read: {error.Message}");
-            journalUnreadable = true;
+            try
+            {
+                return read();
+            }
+            catch (Exception error) when (SaveFolder.IsFailure(error))
+            {
+                if (run.Clock.GetElapsedTime(start) >= HeldAtMost)
+                    throw UnreadableSaveException.Report(Path.Combine(Folder.Location, name), error);
+                run.Platform.Sleep(HeldRetry);
+            }
         }
     }
 

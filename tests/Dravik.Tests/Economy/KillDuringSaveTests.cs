@@ -111,54 +111,43 @@ public class KillDuringSaveTests
         EachReadsAsBeforeOrAfter(kills);
     }
 
-    // Each commit is cut after its journal, which another program holds open at the next start while the player goes on.
-    // Once it reads, the player does what saves again what the commit saved: after a kill, all must read as if the commit
-    // had been whole at that start.
+    // Each commit is cut at each of its writes. While another program holds the journal, the start is refused and leaves
+    // the folder as it was; the first start that reads it has the commit whole, and the next one pays nothing again.
     [Theory]
-    [InlineData("the daily pipe chest")]
+    [InlineData("a first clear")]
     [InlineData("a luck draw")]
-    [InlineData("playButton")]
-    [InlineData("plumberButton")]
-    [InlineData("connectButton")]
-    [InlineData("numPuzzleGameButton")]
-    [InlineData("a level cleared with a hint")]
-    [InlineData("ad-free time earned by videos")]
-    public void A_commit_whose_journal_reads_only_later_is_whole_after_the_next_save(string commit)
+    [InlineData("the daily pipe chest")]
+    public void A_cut_commit_whose_journal_is_held_stops_the_start_and_is_whole_at_the_next(string commit)
     {
-        var (game, flow, goOn) = commit switch
+        var (game, flow) = commit switch
         {
-            "the daily pipe chest" => (
-                DailyPuzzleTests.AtMenu(DailyPuzzleTests.Solved(pipe: 2)), (Action<TestGame>)SolvePipeDaily, SolveParkingDaily),
-            "a luck draw" => (TestGame.AtHome(tutorialsDone: true), DrawLuck, FirstClear("playButton")),
-            "a level cleared with a hint" => (AtPlay(), ClearWithHint, FirstClear("playButton")),
-            "ad-free time earned by videos" => (AtPlay(), game => EarnAdFreeTime(game, 1), PlayAndEarnAdFreeTime),
-            _ => (TestGame.AtHome(tutorialsDone: true), FirstClear(commit), FirstClear(commit)),
+            "a first clear" => (TestGame.AtHome(tutorialsDone: true), FirstClear("plumberButton")),
+            "a luck draw" => (TestGame.AtHome(tutorialsDone: true), (Action<TestGame>)DrawLuck),
+            _ => (DailyPuzzleTests.AtMenu(DailyPuzzleTests.Solved(pipe: 2)), SolvePipeDaily),
         };
         using var _ = game;
         var history = game.SaveFolder.Record();
         flow(game);
         game.SaveFolder.StopRecording();
         var points = history.KillPoints();
-
         game.RestartFrom(points[^1]);
-        game.WaitForHome();
-        goOn(game);
-        game.Restart();
         var whole = Progress(game);
 
-        game.SaveFolder.RefuseRead = name => name == SavedFiles.JournalName;
-        game.RestartFrom(points.First(point => point.Files.ContainsKey(SavedFiles.JournalName)));
-        game.WaitForHome();
-        // Meanwhile the player looks at the daily puzzles and turns the music off, a save that waits for the journal.
-        game.TapWhenReady("dailypuzzleButton");
-        game.TapWhenReady("closebtn");
-        DravikSoundPlayer.CanPlayBGM = false;
-        game.SaveFolder.RefuseRead = null;
-        game.Wait(3);
-        Assert.False(File.Exists(game.SaveFolder.PathOf(SavedFiles.JournalName)));
-        goOn(game);
-        game.Restart();
-        Assert.Equal(whole, Progress(game));
+        var cuts = points.Where(point => point.Files.ContainsKey(SavedFiles.JournalName)).ToList();
+        Assert.True(cuts.Count >= 3, $"{cuts.Count} cuts");
+        foreach (var cut in cuts)
+        {
+            game.SaveFolder.RefuseRead = name => name == SavedFiles.JournalName;
+            var refused = Assert.Throws<UnreadableSaveException>(() => game.RestartFrom(cut));
+            Assert.Contains(SavedFiles.JournalName, refused.Message);
+            Assert.Equal(cut.Files, game.SaveFolder.Files());
+
+            game.SaveFolder.RefuseRead = null;
+            game.Restart();
+            Assert.Equal(whole, Progress(game));
+            game.Restart();
+            Assert.Equal(whole, Progress(game));
+        }
     }
 
     private static TestGame AtPlay()
@@ -186,13 +175,6 @@ public class KillDuringSaveTests
         SolveAndWait(game);
     }
 
-    private static void SolveParkingDaily(TestGame game)
-    {
-        game.TapWhenReady("dailypuzzleButton");
-        game.TapWhenReady("dravikbtn");
-        SolveAndWait(game);
-    }
-
     private static void DrawLuck(TestGame game)
     {
         OpenChestManager.Instance.DidFinishGameForCurrentChest();
@@ -215,12 +197,6 @@ public class KillDuringSaveTests
         game.TapWhenReady("mVideoRemoveAdsButton");
         AdFreeWidgetTests.Watch(game, videos);
         game.Wait(2);
-    }
-
-    private static void PlayAndEarnAdFreeTime(TestGame game)
-    {
-        game.TapWhenReady("playButton");
-        EarnAdFreeTime(game, 1);
     }
 
     /// <summary>Whatever a commit may hold, as the game shows it once it is home.</summary>

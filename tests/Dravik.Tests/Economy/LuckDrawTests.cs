@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Dravik.Engine;
 using Dravik.Game.Economy;
 using Dravik.Game.Frame;
@@ -73,52 +72,6 @@ public sealed class LuckDrawTests
         Assert.Equal((prize, 1), (Coins, Rewards));
         game.QuitAndRestart();
         Assert.Equal((prize, 1), (Coins, Rewards));
-    }
-
-    // The draw's commit is cut after its journal, which another program then holds open at the next start while the player
-    // goes on. Once the journal reads, the game must go on from the commit, so that a later change neither drops the prize
-    // nor fills the opened chest again.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APrizeInAJournalThatReadsOnlyLaterIsKept(bool readsAtQuit)
-    {
-        using var game = TestGame.AtHome(tutorialsDone: true);
-        OpenChestManager.Instance.DidFinishGameForCurrentChest();
-        game.Wait(1);
-        var history = game.SaveFolder.Record();
-        DravikGameClearance.Open(null, "zrv", 1, true, null);
-        game.TapWhenReady("openChestBtn");
-        game.WaitUntil(() => game.Shows("getRewardObj"));
-        var prize = ShownPrize(game);
-        game.Wait(1);
-        game.SaveFolder.StopRecording();
-        var cut = history.KillPoints().First(point => point.Files.TryGetValue(SavedFiles.JournalName, out var journal)
-            && Encoding.UTF8.GetString(journal).Contains("get_luckdraw_reward", StringComparison.Ordinal));
-
-        game.SaveFolder.RefuseRead = name => name == SavedFiles.JournalName;
-        game.RestartFrom(cut);
-        game.WaitForHome();
-        // A first clear meanwhile, which the chest counts from the files as they are.
-        OpenChestManager.Instance.DidFinishGameForCurrentChest();
-        game.Wait(1);
-        game.SaveFolder.RefuseRead = null;
-        if (readsAtQuit)
-        {
-            InstanceHolder.CoinManager.Owed.Add(5, "task").Pay();
-            game.QuitAndRestart();
-            OpenChestManager.Instance.DidFinishGameForCurrentChest();
-        }
-        else
-        {
-            game.Wait(3);
-            InstanceHolder.CoinManager.Owed.Add(5, "task").Pay();
-            OpenChestManager.Instance.DidFinishGameForCurrentChest();
-        }
-        game.Wait(1);
-        game.Restart();
-
-        Assert.Equal((prize + 5, 1, 1), (Coins, OpenChestManager.Instance.OpenChestNum, Rewards));
     }
 
     [Theory]

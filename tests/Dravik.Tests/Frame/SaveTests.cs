@@ -100,18 +100,6 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.SaveFolder.Location, "*.damaged-*"))));
     }
 
-    [Theory]
-    [MemberData(nameof(Files))]
-    public void A_file_that_cannot_be_read_is_never_replaced(string name)
-    {
-        Directory.CreateDirectory(game.SaveFolder.PathOf(name));
-        game.Restart();
-        SaveCoins(3);
-        game.Wait(5);
-        Assert.Contains("cannot be read", Assert.Single(game.Platform.Faults));
-        Assert.Equal(1, game.SaveFolder.Writes);
-    }
-
     [Fact]
     public void A_full_disk_keeps_the_old_files_and_the_write_is_tried_again()
     {
@@ -165,64 +153,77 @@ public sealed class SaveTests : IDisposable
         Assert.False(File.Exists(Path.Combine(game.SaveFolder.Location, "..", "escaped")));
     }
 
-    [Fact]
-    public void A_journal_that_cannot_be_read_is_kept_whole_until_a_start_that_reads_it()
+    // A file that another program holds open, or a folder in its place, stops the start. One held only for a moment, as a
+    // virus scanner does, is let go before the start gives up.
+    [Theory]
+    [InlineData(Journal, "held")]
+    [InlineData(Journal, "held for two seconds")]
+    [InlineData(Journal, "a folder")]
+    [InlineData(PlayerPrefs.FileName, "held")]
+    [InlineData(PlayerPrefs.FileName, "a folder")]
+    [InlineData(AdvancedPlayerPrefs.FileName, "held")]
+    [InlineData(AdvancedPlayerPrefs.FileName, "a folder")]
+    public void A_save_file_that_cannot_be_read_stops_the_start_and_changes_nothing(string name, string how)
     {
-        var points = CutCommit();
-        foreach (var point in points)
+        SaveCoins(2);
+        game.Step();
+        var path = game.SaveFolder.PathOf(name);
+        if (name == Journal)
+            File.WriteAllBytes(path, Journaled(PlayerPrefs.FileName, "[\"coins\",\"int\",\"3\"]\n"));
+        var until = game.Clock.GetUtcNow().AddSeconds(how == "held" ? 3600 : 2);
+        game.SaveFolder.RefuseRead = file => file == name && how != "a folder" && game.Clock.GetUtcNow() < until;
+        if (how == "a folder")
         {
-            game.SaveFolder.RefuseRead = name => name == Journal;
-            game.RestartFrom(point);
-            SaveInBoth("other", 9);
-            game.Wait(5);
-            Assert.Equal(point.Files, game.SaveFolder.Files());
-            Assert.Single(game.Platform.Faults, fault => fault.Contains(Journal));
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        }
+        var before = game.SaveFolder.Files();
 
-            game.SaveFolder.RefuseRead = null;
+        if (how == "held for two seconds")
+        {
             game.Restart();
-            Assert.Equal(point == points[0] ? (1, 1) : (2, 2), Coins());
+            Assert.Equal((3, 2), Coins());
+            Assert.Empty(game.Platform.Faults);
+            return;
         }
-    }
-
-    [Fact]
-    public void A_journal_that_reads_again_finishes_its_commit_under_what_changed_since()
-    {
-        // The journal and the first of the two files are written.
-        var cut = CutCommit()[2];
-        game.SaveFolder.RefuseRead = name => name == Journal;
-        game.RestartFrom(cut);
-        Assert.Equal((2, 1), Coins());
-        SaveInBoth("other", 9);
-        PlayerPrefs.SetInt("coins", 7);
-        AdvancedPlayerPrefs.Save("coins", 6);
-        game.Wait(5);
-        Assert.Equal(cut.Files, game.SaveFolder.Files());
+        var refused = Assert.Throws<UnreadableSaveException>(game.Restart);
+        Assert.Equal(refused.Message, Assert.Single(game.Platform.Faults));
+        Assert.Contains(path, refused.Message);
+        Assert.Contains("Nothing is lost", refused.Message);
+        Assert.DoesNotContain('\n', refused.Message);
+        Assert.Equal(before, game.SaveFolder.Files());
+        Assert.Equal(how == "a folder", Directory.Exists(path));
 
         game.SaveFolder.RefuseRead = null;
-        game.Wait(3);
-        Assert.False(File.Exists(game.SaveFolder.PathOf(Journal)));
-        Assert.Single(game.Platform.Faults, fault => fault.Contains(Journal));
-        for (var start = 0; start < 2; start++, game.Restart())
-        {
-            // A change to a value that the commit had not reached was made without the commit, which wins.
-            Assert.Equal((7, 2), Coins());
-            Assert.Equal((9, 9), (PlayerPrefs.GetInt("other"), AdvancedPlayerPrefs.GetValue("other", 0)));
-        }
-    }
-
-    [Fact]
-    public void A_journal_removed_while_it_could_not_be_read_leaves_the_files_and_the_changes_since()
-    {
-        var cut = CutCommit()[2];
-        game.SaveFolder.RefuseRead = name => name == Journal;
-        game.RestartFrom(cut);
-        SaveInBoth("other", 9);
-        game.Wait(5);
-        File.Delete(game.SaveFolder.PathOf(Journal));
-        game.SaveFolder.RefuseRead = null;
-        game.Wait(3);
+        if (how == "a folder")
+            Directory.Delete(path);
         game.Restart();
-        Assert.Equal(((2, 1), 9, 9), (Coins(), PlayerPrefs.GetInt("other"), AdvancedPlayerPrefs.GetValue("other", 0)));
+        if (how == "held")
+            Assert.Equal(name == Journal ? (3, 2) : (2, 2), Coins());
+    }
+
+    // A sparse file, so that it costs no disk.
+    [Theory]
+    [InlineData(3L << 29)]
+    [InlineData(3L << 30)]
+    public void A_journal_too_long_for_any_commit_is_damage_and_is_never_read(long length)
+    {
+        SaveCoins(1);
+        game.Step();
+        using (var journal = File.Create(game.SaveFolder.PathOf(Journal)))
+            journal.SetLength(length);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Restart();
+        Assert.Equal((1, 1), Coins());
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
+        Assert.Contains("damaged", Assert.Single(game.Platform.Faults, fault => fault.Contains(Journal)));
+
+        SaveCoins(2);
+        game.Step();
+        Assert.False(File.Exists(game.SaveFolder.PathOf(Journal)));
+        game.Restart();
+        Assert.Equal((2, 2), Coins());
     }
 
     [Fact]

@@ -1,10 +1,11 @@
 using System.Collections.Concurrent;
 using Dravik.Engine;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Dravik.Headless;
 
-/// <summary>A machine without window or speaker that notes down what the game asks of it.</summary>
-public sealed class HeadlessPlatform(ISaveFolder saveFolder) : IPlatform
+/// <summary>A machine without window or speaker that notes down what the game asks of it. Its sleep moves the clock.</summary>
+public sealed class HeadlessPlatform(ISaveFolder saveFolder, FakeTimeProvider clock) : IPlatform
 {
     public bool IsDebugBuild { get; init; }
 
@@ -29,6 +30,8 @@ public sealed class HeadlessPlatform(ISaveFolder saveFolder) : IPlatform
     public ConcurrentQueue<Exception> Errors { get; } = [];
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+
+    public void Sleep(TimeSpan time) => clock.Advance(time);
 
     public void WriteLog(LogLevel level, string line)
     {

@@ -16,7 +16,9 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
 
     public bool DiskIsFull { get; set; }
 
-    /// <summary>Picks the files that another program holds open, as a scanner or backup tool does: reading them fails.</summary>
+    /// <summary>
+    /// Picks the files that another program holds open, as a scanner or backup tool does: reading one that exists fails.
+    /// </summary>
     public Func<string, bool>? RefuseRead { get; set; }
 
     public int Writes => writes;
@@ -29,7 +31,10 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
 
     public string PathOf(string name) => Path.Combine(Location, name);
 
-    public byte[]? Read(string name) => RefuseRead?.Invoke(name) == true ? throw new IOException(HeldOpen) : folder.Read(name);
+    public byte[]? Read(string name) =>
+        RefuseRead?.Invoke(name) == true && Path.Exists(PathOf(name)) ? throw new IOException(HeldOpen) : folder.Read(name);
+
+    public long? Length(string name) => folder.Length(name);
 
     public void Write(string name, byte[] bytes)
     {

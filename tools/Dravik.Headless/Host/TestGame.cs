@@ -163,7 +163,7 @@ public sealed partial class TestGame : IDisposable
 
     private void CreateRun()
     {
-        Platform = new HeadlessPlatform(SaveFolder) { IsDebugBuild = Options.DebugBuild, Content = Options.Content };
+        Platform = new HeadlessPlatform(SaveFolder, Clock) { IsDebugBuild = Options.DebugBuild, Content = Options.Content };
         Run = DravikApp.CreateRun(Platform, Clock, Options.Seed);
         Engine.Screen.Resize(Options.Size.Width, Options.Size.Height);
     }

@@ -34,9 +34,14 @@ public sealed class DravikInterstitialsPrivilegeManager : Singleton<DravikInters
             mVideoThreshold = Math.Max(1, config.need_watch_video_times);
             mPrivilegeValidInterval = config.get_no_ads_time_limited * 60L;
         }
-        Read();
-        // A journal read late may hold a video watched, which the next count of one would undo.
-        Run.Current.Saves.Recovered += Read;
+        mPrivilegeStartTime = Stored(PRIVILEGE_START_TIME_KEY) ?? -mPrivilegeValidInterval;
+        mInterstitialsImpressionCount =
+            PlayerPrefs.GetString(PRIVILEGE_INS_IMPRESSION_TIMELIST_KEY).Split(',').Count(time => Now - Parse(time) <= OneDay);
+        if (VideoTaskRuns)
+            mVideoImpressionCount = int.CreateSaturating(Stored(PRIVILEGE_VIDEO_IMPRESSION_COUNT_KEY) ?? 0);
+        // The last run ended between the last video and the start of the period that it had earned.
+        if (mIsThisModuleEnabled && PeriodIsDue)
+            StartPeriod();
     }
 
     public int mVideoThreshold { get; } = DEFAULT_VIDEO_THRESHOLD;
@@ -95,17 +100,6 @@ public sealed class DravikInterstitialsPrivilegeManager : Singleton<DravikInters
             return;
         StartPeriod();
         EventLogger.Instance.LogEvent("remove_ads_by_video", "result", game + "_remove_ads");
-    }
-
-    private void Read()
-    {
-        mPrivilegeStartTime = Stored(PRIVILEGE_START_TIME_KEY) ?? -mPrivilegeValidInterval;
-        mInterstitialsImpressionCount =
-            PlayerPrefs.GetString(PRIVILEGE_INS_IMPRESSION_TIMELIST_KEY).Split(',').Count(time => Now - Parse(time) <= OneDay);
-        mVideoImpressionCount = VideoTaskRuns ? int.CreateSaturating(Stored(PRIVILEGE_VIDEO_IMPRESSION_COUNT_KEY) ?? 0) : 0;
-        // The last run ended between the last video and the start of the period that it had earned.
-        if (mIsThisModuleEnabled && PeriodIsDue)
-            StartPeriod();
     }
 
     private static long? Parse(string text) => long.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;

@@ -15,9 +15,9 @@ public sealed class OpenChestManager : Singleton<OpenChestManager>
 
     private List<int>? mOpenChestGamesConfigCache;
 
-    public int OpenChestNum { get; private set; }
+    public int OpenChestNum { get; private set; } = PlayerPrefs.GetInt(TramlexChestOpenedTimeKey);
 
-    public int GamePlayedForCurrentChest { get; private set; }
+    public int GamePlayedForCurrentChest { get; private set; } = PlayerPrefs.GetInt(TramlexGamesPlayedForCurrentChestKey);
 
     public int GamesNeededForOpeningCurrentChest
     {
@@ -34,14 +34,11 @@ public sealed class OpenChestManager : Singleton<OpenChestManager>
 
     public bool IsFull => CurrentOpenChestProgress >= 1;
 
-    private int owed;
+    private int owed = PlayerPrefs.GetInt(TramlexGamesOwedForCurrentChestKey);
 
     /// <summary>A game that was killed after a first clear and before its view counted it gets it now.</summary>
     public OpenChestManager()
     {
-        Read();
-        // A journal read late may hold a chest that was opened, which the next save must not close again.
-        Run.Current.Saves.Recovered += Read;
         if (owed <= 0)
             return;
         (GamePlayedForCurrentChest, owed) = (GamePlayedForCurrentChest + owed, 0);
@@ -70,11 +67,6 @@ public sealed class OpenChestManager : Singleton<OpenChestManager>
     }
 
     public void EarnRewardCoins(int reward, string reason) => InstanceHolder.CoinManager.IncreaseCoins(reward, reason);
-
-    private void Read() => (OpenChestNum, GamePlayedForCurrentChest, owed) = (
-        PlayerPrefs.GetInt(TramlexChestOpenedTimeKey),
-        PlayerPrefs.GetInt(TramlexGamesPlayedForCurrentChestKey),
-        PlayerPrefs.GetInt(TramlexGamesOwedForCurrentChestKey));
 
     private void Save()
     {

@@ -15,10 +15,13 @@ public sealed class CoinLedger(UserCoinManager wallet) : Component
 
     protected override void Awake()
     {
-        foreach (var (amount, reason) in Saved())
-            entries.Add(new OwedCoins(this, amount, reason));
+        var saved = AdvancedPlayerPrefs.HasKey(Key) ? AdvancedPlayerPrefs.GetValue(Key, "") : "";
+        foreach (var entry in saved.Split('|'))
+        {
+            if (entry.Split(' ', 2) is [var text, var reason] && int.TryParse(text, CultureInfo.InvariantCulture, out var amount))
+                entries.Add(new OwedCoins(this, amount, reason));
+        }
         PayAll();
-        Run.Current.Saves.Recovered += PayRecovered;
     }
 
     protected override void OnQuit() => PayAll();
@@ -45,32 +48,10 @@ public sealed class CoinLedger(UserCoinManager wallet) : Component
         return true;
     }
 
-    private static IEnumerable<(int Amount, string Reason)> Saved()
-    {
-        var saved = AdvancedPlayerPrefs.HasKey(Key) ? AdvancedPlayerPrefs.GetValue(Key, "") : "";
-        foreach (var entry in saved.Split('|'))
-        {
-            if (entry.Split(' ', 2) is [var text, var reason] && int.TryParse(text, CultureInfo.InvariantCulture, out var amount))
-                yield return (amount, reason);
-        }
-    }
-
     private void PayAll()
     {
         while (entries is [var entry, ..])
             Pay(entry);
-    }
-
-    // A journal read late may owe what this run has never heard of; it is paid as a start would pay it, and what this run
-    // still owes stays.
-    private void PayRecovered()
-    {
-        var unknown = Saved().ToList();
-        foreach (var entry in entries)
-            unknown.Remove((entry.Amount, entry.Reason));
-        Save();
-        foreach (var (amount, reason) in unknown)
-            wallet.IncreaseCoins(amount, reason);
     }
 }
 

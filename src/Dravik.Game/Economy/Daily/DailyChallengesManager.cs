@@ -16,20 +16,14 @@ public sealed class DailyChallengesManager : Singleton<DailyChallengesManager>
     /// <summary>A game raises it when the player moves on from that game's last puzzle of the day.</summary>
     public Action<GameTypeForCoin>? ChallengePassedAction;
 
-    public int parkinggameProgress;
-    public int plumbergameProgress;
-    public int fillgameProgress;
+    public int parkinggameProgress = LoadCounter(ParkingKey);
+    public int plumbergameProgress = LoadCounter(PlumberKey);
+    public int fillgameProgress = LoadCounter(FillKey);
 
     private readonly DailyChallengeLevelConfigList alldailychallenges = Load(Run.Current.Content);
     private readonly long firstUse = FirstUse();
 
-    public DailyChallengesManager()
-    {
-        ReadCounters();
-        // A journal read late may hold a solved puzzle, which the next save of the counters would undo.
-        Run.Current.Saves.Recovered += ReadCounters;
-        ShowNewDailyChallenge();
-    }
+    public DailyChallengesManager() => ShowNewDailyChallenge();
 
     /// <summary>The day of the table as last computed.</summary>
     public int CurDailyChallengeIndex { get; private set; }
@@ -85,9 +79,6 @@ public sealed class DailyChallengesManager : Singleton<DailyChallengesManager>
         PlayerPrefs.SetInt(FillKey, fillgameProgress);
         PlayerPrefs.Save();
     }
-
-    private void ReadCounters() => (parkinggameProgress, plumbergameProgress, fillgameProgress) =
-        (LoadCounter(ParkingKey), LoadCounter(PlumberKey), LoadCounter(FillKey));
 
     private static int LoadCounter(string key) => Math.Clamp(PlayerPrefs.GetInt(key, 0), 0, PuzzlesPerGame);
 

@@ -21,8 +21,8 @@ internal sealed class PrefsTextStore
         });
         file.WriteFailed += path => Log.Warning("PlayerPrefs::Flush() opening file for writing failed: " + path);
         // Bytes that are no UTF-8 would load as replacement characters, and the next write would make that final.
-        file.Load(values, (bytes, into) =>
-            PrefsTextFormat.Decode(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), into) && Utf8.IsValid(bytes));
+        file.Load(bytes =>
+            PrefsTextFormat.Decode(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), values) && Utf8.IsValid(bytes));
     }
 
     public static PrefsTextStore Current => Run.Current.Get<PrefsTextStore>();

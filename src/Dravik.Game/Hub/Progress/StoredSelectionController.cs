@@ -18,21 +18,13 @@ public sealed record SelectionNames(
 /// What the puzzles' controllers have in common: one progress store for each chapter, the place last played, and all that
 /// follows from a cleared level. A puzzle adds its shape and <see cref="StartLevel"/>.
 /// </summary>
-public abstract class StoredSelectionController : GameSelectionController
+public abstract class StoredSelectionController(SelectionNames names) : GameSelectionController
 {
-    private readonly SelectionNames names;
     private readonly Dictionary<int, GameProgressManager> internalManagers = [];
     private GameSelectionConfigObject? m_ConfigObject;
     private int mLastPlayedChapter;
     private int mLastPlayedStage;
     private bool mIsAllGameUnlocked;
-
-    protected StoredSelectionController(SelectionNames names)
-    {
-        this.names = names;
-        // A journal read late may hold a clear, which the next save of a store read before it would undo.
-        Run.Current.Saves.Recovered += ReadProgress;
-    }
 
     public override event Action<int, int, int>? GameFinishHandler;
 
@@ -64,7 +56,8 @@ public abstract class StoredSelectionController : GameSelectionController
             yield return Wait.NextFrame;
             Store(chapter);
         }
-        ReadLastPlayed();
+        mLastPlayedStage = PlayerPrefs.GetInt(names.LastStageKey);
+        mLastPlayedChapter = names.LastChapterKey is { } key ? PlayerPrefs.GetInt(key) : 0;
         MigrateProgress();
         UnlockStagePermanently(0, 0, false);
         UnlockAllGame();
@@ -178,19 +171,6 @@ public abstract class StoredSelectionController : GameSelectionController
         GameFinishHandler?.Invoke(chapter, stage, game);
         if (stageWasOpen && StageState(chapter, stage) == GameCompleteState.played)
             TaskEventDispatcher.DidFinishGameStage(GameKind);
-    }
-
-    // The stores are read again as they are next asked for.
-    private void ReadProgress()
-    {
-        internalManagers.Clear();
-        ReadLastPlayed();
-    }
-
-    private void ReadLastPlayed()
-    {
-        mLastPlayedStage = PlayerPrefs.GetInt(names.LastStageKey);
-        mLastPlayedChapter = names.LastChapterKey is { } key ? PlayerPrefs.GetInt(key) : 0;
     }
 
     private void m_TryUnlockNextAfterFinishGame(int chapter, int stage, int game)

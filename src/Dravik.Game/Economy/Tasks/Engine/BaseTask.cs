@@ -12,7 +12,7 @@ public abstract class BaseTask
 
     protected bool RewardWaits => TaskData.task_statu == TaskCompleteStatu.unreceived;
 
-    /// <summary>Builds <see cref="TaskData"/> from the row and the saved state, which it reads afresh each time.</summary>
+    /// <summary>Builds <see cref="TaskData"/> from the row and the saved state.</summary>
     /// <exception cref="FormatException">The row does not have the form that this kind expects.</exception>
     public abstract void ParseData(TaskLocalDataModel dataModel);
 

@@ -7,7 +7,6 @@ namespace TaskEvent;
 public sealed class TaskManager : MonoSingleton<TaskManager>, IBaseTaskObserver, ITaskComplete
 {
     private readonly Dictionary<string, TaskChangedModel> m_LoggedTaskDic = [];
-    private readonly Dictionary<BaseTask, TaskLocalDataModel> m_TaskRows = [];
     private TimeUpdateEventTrigger? m_TaskTimeUpdateTrigger;
 
     public event Action<bool>? TaskCompletionChangedAction;
@@ -29,8 +28,6 @@ public sealed class TaskManager : MonoSingleton<TaskManager>, IBaseTaskObserver,
         m_TaskTimeUpdateTrigger = Node.Attach(new TimeUpdateEventTrigger());
         m_TaskTimeUpdateTrigger.StartTimeUpdate(1);
         UpdateCompletion();
-        // A journal read late may hold a count, which the next save of a task read before it would undo.
-        Run.Current.Saves.Recovered += ReadTasks;
     }
 
     public void TaskStatusChanged(TaskModel newTaskModel) => UpdateCompletion();
@@ -95,17 +92,6 @@ public sealed class TaskManager : MonoSingleton<TaskManager>, IBaseTaskObserver,
         task.TaskCompleteObserver = this;
         task.AddTaskStatusChangedObserver(this);
         TaskList.Add(task);
-        m_TaskRows[task] = row;
-    }
-
-    // In place, as the task cells and the game controllers hold the tasks.
-    private void ReadTasks()
-    {
-        foreach (var task in TaskList)
-        {
-            task.ParseData(m_TaskRows[task]);
-            task.SendStatusChangedMessageToObserver();
-        }
     }
 
     private void UpdateCompletion()

@@ -7,12 +7,6 @@ public abstract class DailyCountTask : DailyEventTask
 {
     private int? count;
 
-    public override void ParseData(TaskLocalDataModel dataModel)
-    {
-        count = null;
-        base.ParseData(dataModel);
-    }
-
     protected override int GetAccumulationCount() => count ??= LoadCount(s_TaskAccumulationCountKey);
 
     protected override void StoreAccumulationCount() => Save(s_TaskAccumulationCountKey, GetAccumulationCount());

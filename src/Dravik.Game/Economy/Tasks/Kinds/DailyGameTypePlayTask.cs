@@ -9,12 +9,6 @@ public sealed class DailyGameTypePlayTask : DailyEventTask, ITaskEventGamePlay
 
     private List<GameTypeForCoin> Played => m_GameTypePlayCollection ??= Parse(LoadText(s_TaskAccumulationCountKey));
 
-    public override void ParseData(TaskLocalDataModel dataModel)
-    {
-        m_GameTypePlayCollection = null;
-        base.ParseData(dataModel);
-    }
-
     public void GameDidPlay(int gameType)
     {
         var game = (GameTypeForCoin)gameType;
