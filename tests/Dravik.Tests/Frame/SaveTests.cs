@@ -190,6 +190,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(refused.Message, Assert.Single(game.Platform.Faults));
         Assert.Contains(path, refused.Message);
         Assert.Contains("Nothing is lost", refused.Message);
+        Assert.Equal(how == "a folder", refused.Message.Contains("it is a folder"));
         Assert.DoesNotContain('\n', refused.Message);
         Assert.Equal(before, game.SaveFolder.Files());
         Assert.Equal(how == "a folder", Directory.Exists(path));
