@@ -9,19 +9,24 @@ internal sealed class MonkeyCommand : IToolCommand
     private readonly CountOption seeds = new("--seeds", "How many seeds to play, on all cores", 1);
     private readonly CountOption minutes = new("--minutes", "The game time of each seed", 30);
     private readonly Option<bool> tamper = new("--tamper") { Description = "Damages the save before each restart" };
+    private readonly Option<bool> twice = new("--twice")
+    {
+        Description = "Plays each seed again, and fails it unless it takes the same steps",
+    };
 
     public Command Create()
     {
         var monkey = new Command("monkey", "Plays at random, mistreats the game, and checks what must always hold")
         {
-            seed, seeds, minutes, tamper,
+            seed, seeds, minutes, tamper, twice,
         };
         monkey.SetAction(result => Play(
-            Enumerable.Range(result.GetValue(seed), result.GetValue(seeds)), result.GetValue(minutes), result.GetValue(tamper)));
+            Enumerable.Range(result.GetValue(seed), result.GetValue(seeds)), result.GetValue(minutes), result.GetValue(tamper),
+            result.GetValue(twice)));
         return monkey;
     }
 
-    private static int Play(IEnumerable<int> seeds, int minutes, bool tamper)
+    private static int Play(IEnumerable<int> seeds, int minutes, bool tamper, bool twice)
     {
         var coverage = new Coverage();
         var failed = new ConcurrentBag<int>();
@@ -29,21 +34,41 @@ internal sealed class MonkeyCommand : IToolCommand
         Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
         {
             var journal = new Journal();
-            try
+            var error = PlayOnce(seed, minutes, tamper, journal, coverage);
+            if (twice)
             {
-                using var outing = new Outing(seed, tamper, journal, coverage);
-                outing.Play(minutes);
+                // The second run's views and wins are the first one's again, and are not counted.
+                var again = new Journal();
+                var endedAgain = PlayOnce(seed, minutes, tamper, again, new Coverage());
+                error = journal.Mismatch(again) ?? (endedAgain?.Message == error?.Message
+                    ? error
+                    : new Finding($"Played again, it ended otherwise: {endedAgain?.Message ?? "it passed"}"));
+            }
+            if (error == null)
+            {
                 Console.WriteLine($"seed {seed} passed: {journal.Steps} steps");
+                return;
             }
-            catch (Exception error)
-            {
-                failed.Add(seed);
-                var what = error is Finding ? error.Message : error.ToString();
-                Console.Error.WriteLine($"seed {seed} FAILED: {what}\nThe last steps:\n{journal}\n");
-            }
+            failed.Add(seed);
+            var what = error is Finding ? error.Message : error.ToString();
+            Console.Error.WriteLine($"seed {seed} FAILED: {what}\nThe last steps:\n{journal}\n");
         });
         coverage.Print();
         Console.WriteLine(failed.IsEmpty ? "All seeds passed." : "Failed seeds: " + string.Join(' ', failed.Order()));
         return failed.IsEmpty ? 0 : 1;
+    }
+
+    private static Exception? PlayOnce(int seed, int minutes, bool tamper, Journal journal, Coverage coverage)
+    {
+        try
+        {
+            using var outing = new Outing(seed, tamper, journal, coverage);
+            outing.Play(minutes);
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error;
+        }
     }
 }
