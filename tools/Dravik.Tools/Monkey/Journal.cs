@@ -20,17 +20,9 @@ internal sealed class Journal
 
     public void Note(string step) => lines.Add($@"  {Elapsed:h\:mm\:ss\.ff} {step}");
 
-    /// <summary>Unless the other journal holds the same steps at the same times, the first that differs.</summary>
-    public Finding? Mismatch(Journal other)
-    {
-        var first = Enumerable.Range(0, Math.Max(Steps, other.Steps))
-            .FirstOrDefault(i => lines.ElementAtOrDefault(i) != other.lines.ElementAtOrDefault(i), -1);
-        return first < 0
-            ? null
-            : new Finding(
-                $"Played again, it took step {first + 1} otherwise:\n{lines.ElementAtOrDefault(first) ?? "  (none)"}\n"
-                + $"and the second time:\n{other.lines.ElementAtOrDefault(first) ?? "  (none)"}");
-    }
+    /// <summary>Writes every step, then how the seed ended, so that two runs of it can be compared line by line.</summary>
+    public void Save(string path, Exception? ending) =>
+        File.WriteAllLines(path, [.. lines, ending == null ? "passed" : "failed: " + ending.Message]);
 
     /// <summary>The last steps.</summary>
     public override string ToString() => string.Join('\n', lines.TakeLast(Shown));

@@ -9,24 +9,24 @@ internal sealed class MonkeyCommand : IToolCommand
     private readonly CountOption seeds = new("--seeds", "How many seeds to play, on all cores", 1);
     private readonly CountOption minutes = new("--minutes", "The game time of each seed", 30);
     private readonly Option<bool> tamper = new("--tamper") { Description = "Damages the save before each restart" };
-    private readonly Option<bool> twice = new("--twice")
+    private readonly Option<DirectoryInfo?> steps = new("--steps")
     {
-        Description = "Plays each seed again, and fails it unless it takes the same steps",
+        Description = "Writes the steps of each seed to a file in this folder, for comparing two runs",
     };
 
     public Command Create()
     {
         var monkey = new Command("monkey", "Plays at random, mistreats the game, and checks what must always hold")
         {
-            seed, seeds, minutes, tamper, twice,
+            seed, seeds, minutes, tamper, steps,
         };
         monkey.SetAction(result => Play(
             Enumerable.Range(result.GetValue(seed), result.GetValue(seeds)), result.GetValue(minutes), result.GetValue(tamper),
-            result.GetValue(twice)));
+            result.GetValue(steps)));
         return monkey;
     }
 
-    private static int Play(IEnumerable<int> seeds, int minutes, bool tamper, bool twice)
+    private static int Play(IEnumerable<int> seeds, int minutes, bool tamper, DirectoryInfo? steps)
     {
         var coverage = new Coverage();
         var failed = new ConcurrentBag<int>();
@@ -35,14 +35,10 @@ internal sealed class MonkeyCommand : IToolCommand
         {
             var journal = new Journal();
             var error = PlayOnce(seed, minutes, tamper, journal, coverage);
-            if (twice)
+            if (steps != null)
             {
-                // The second run's views and wins are the first one's again, and are not counted.
-                var again = new Journal();
-                var endedAgain = PlayOnce(seed, minutes, tamper, again, new Coverage());
-                error = journal.Mismatch(again) ?? (endedAgain?.Message == error?.Message
-                    ? error
-                    : new Finding($"Played again, it ended otherwise: {endedAgain?.Message ?? "it passed"}"));
+                steps.Create();
+                journal.Save(Path.Combine(steps.FullName, $"{seed}.txt"), error);
             }
             if (error == null)
             {
