@@ -17,6 +17,11 @@ trap 'kill $(jobs -p) 2> /dev/null || true; rm -rf "$scratch"' EXIT
 fail() { echo "FAILED: $*" >&2; cat "$scratch"/*.out >&2; exit 1; }
 game=artifacts/bin/Dravik.Desktop/release/Dravik
 export SDL_AUDIO_DRIVER=dummy
+# The window is Xvfb's. SDL looks for a Wayland compositor first, wherever its libraries are installed, and without a
+# runtime folder of a login session it complains on stderr; one of its own, with no compositor in it, keeps it quiet.
+unset WAYLAND_DISPLAY
+export XDG_RUNTIME_DIR="$scratch/runtime"
+mkdir -m 0700 "$XDG_RUNTIME_DIR"
 
 Xvfb -displayfd 3 -screen 0 1280x1024x24 -noreset 3> "$scratch/display" 2> /dev/null &
 for _ in $(seq 100); do [ -s "$scratch/display" ] && break; sleep 0.1; done

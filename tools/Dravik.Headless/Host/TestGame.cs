@@ -58,11 +58,18 @@ public sealed partial class TestGame : IDisposable
         {
             SaveFolder.Frame++;
             Clock.Advance(FrameTime);
-            if (FrameRunner == null)
-                Run.Step();
-            else
-                FrameRunner();
-            Run.Saves.Wait();
+            try
+            {
+                if (FrameRunner == null)
+                    Run.Step();
+                else
+                    FrameRunner();
+            }
+            finally
+            {
+                // Whatever ends the frame, its save is on disk before anything else looks at the folder or writes to it.
+                Run.Saves.Wait();
+            }
             ThrowReportedError();
         }
     }

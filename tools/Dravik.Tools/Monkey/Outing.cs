@@ -89,8 +89,9 @@ internal sealed class Outing : IDisposable
         See(game.Ads.OpenCard?.Node);
         if (!tamper)
             rewards.Watch();
-        navigator.Watch();
+        // Before the watch that may end the frame by throwing, or a kill could find no mark for a frame that saved.
         MarkFrame();
+        navigator.Watch();
     }
 
     // What the audits knew at the end of each frame since the save folder last changed, for a kill that lands in the middle
