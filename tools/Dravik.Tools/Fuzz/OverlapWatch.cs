@@ -1,0 +1,50 @@
+using Dravik.Engine;
+using Dravik.Tools.Monkey;
+
+namespace Dravik.Tools.Fuzz;
+
+/// <summary>Measures, every frame, how deep the drawn pieces of a board go into each other.</summary>
+internal sealed class OverlapWatch(Table table)
+{
+    /// <summary>In cells; pictures that only touch meet within float rounding.</summary>
+    public const float Most = 0.01f;
+
+    private readonly List<Node> pieces = [];
+
+    /// <summary>In cells.</summary>
+    public float Worst { get; private set; }
+
+    /// <exception cref="Finding">Two pictures go deeper into each other than <see cref="Most"/>.</exception>
+    public void Look()
+    {
+        pieces.Clear();
+        foreach (var piece in table.Pieces)
+        {
+            if (!piece.Node.IsDestroyed && !table.IsLeaving(piece))
+                pieces.Add(piece.Node);
+        }
+        if (pieces.Count == 0)
+            return;
+        var cell = table.Cell;
+        var deepest = PieceMotion.DeepestOverlap(pieces) / cell;
+        Worst = Math.Max(Worst, deepest);
+        if (deepest > Most)
+            throw new Finding(Describe(cell));
+    }
+
+    private string Describe(float cell)
+    {
+        var (first, second, deepest) = (0, 0, 0f);
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            for (var j = i + 1; j < pieces.Count; j++)
+            {
+                var depth = PieceMotion.DeepestOverlap([pieces[i], pieces[j]]);
+                if (depth > deepest)
+                    (first, second, deepest) = (i, j, depth);
+            }
+        }
+        var names = table.Pieces.ToDictionary(piece => piece.Node, table.NameOf);
+        return $"{names[pieces[first]]} and {names[pieces[second]]} are drawn {deepest / cell:0.###} of a cell into each other";
+    }
+}
