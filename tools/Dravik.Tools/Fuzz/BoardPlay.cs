@@ -18,12 +18,13 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
 
     private float Cell => table.Cell;
 
-    public void Play(Layout board, int actions)
+    public void Play(int index, Layout board, int actions)
     {
+        var (place, findings) = ($"{table.Name} board {index + 1}, {board}", figures.Findings.Count);
         table.Open(board);
         figures.Boards++;
         var game = table.Game;
-        var watch = new OverlapWatch(table);
+        var watch = new OverlapWatch(table, journal);
         var hand = new Hand(table, journal, figures);
         game.FrameRunner = () =>
         {
@@ -41,13 +42,11 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
                 figures.Actions++;
             }
             Settle();
-            if (hand.OffNearest is { } off)
-                figures.Findings.Add($"{table.Name} {board}: {off}");
         }
         catch (Exception error)
         {
             var what = error is Finding ? error.Message : error.ToString();
-            figures.Findings.Add($"{table.Name} {board}: {what}\n  the last actions:\n{journal}");
+            figures.Findings.Add($"{place}: {what}\n  the last actions:\n{journal}");
             table.Drop();
         }
         finally
@@ -55,6 +54,12 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
             game.FrameRunner = null;
             figures.WorstOverlap = Math.Max(figures.WorstOverlap, watch.Worst);
         }
+        if (watch.Breach is { } breach)
+            figures.Findings.Add($"{place}: {breach}\n  at worst {watch.Worst:0.###} of a cell");
+        if (hand.OffNearest is { } off)
+            figures.Findings.Add($"{place}: {off}");
+        if (figures.Findings.Count > findings)
+            figures.FailedBoards++;
     }
 
     private void Act(Hand hand)
@@ -66,13 +71,14 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
             return;
         }
         var gliding = pieces.Where(piece => piece.CanMove && piece.IsTweening()).ToList();
+        var free = pieces.Where(piece => piece.CanMove && Ways(piece).Any(way => way.Room > 0)).ToList();
         var buttons = table.Buttons.Sum(button => button.Weight);
         var act = random.Weighted<Action>(
         [
-            (30, () => Drag(hand, random.Pick(pieces))),
-            (12, () => Flick(hand, random.Pick(pieces))),
+            (30, () => Drag(hand, Any(pieces, free))),
+            (12, () => Flick(hand, Any(pieces, free))),
             (gliding.Count > 0 ? 30 : 0, () => CatchOne(hand, random.Pick(gliding))),
-            (4, () => Hold(hand, random.Pick(pieces))),
+            (4, () => Hold(hand, Any(pieces, gliding))),
             (10, Wait),
             (buttons, Press),
         ]);
@@ -85,8 +91,9 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         var perFrame = random.Next(1, 8);
         var moves = frames == 0 ? random.Next(1, 8) : frames * perFrame;
         var press = Grab(piece, whereGoing: random.OneIn(6));
-        var length = random.Weighted<(float, float)>([(3, (0.1f, 0.45f)), (5, (0.45f, 1.6f)), (2, (1.6f, 3.6f))]);
-        var path = Path(press, Axis(piece), Signed(Between(length.Item1, length.Item2)), moves, overshoot: random.OneIn(4));
+        var (way, room) = Aim(piece);
+        var length = random.Weighted<(float, float)>([(3, (0.1f, 0.45f)), (5, (0.45f, room + 0.6f)), (2, (room + 0.6f, room + 2))]);
+        var path = Path(press, World(piece, way), Between(length.Item1, length.Item2), moves, overshoot: random.OneIn(4));
         var hold = random.OneIn(5) ? random.Next(1, 20) : 0;
         hand.Gesture(press, path, frames == 0 ? moves : perFrame, pressAlone: frames > 0 && random.OneIn(2), hold);
     }
@@ -96,24 +103,26 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         var perFrame = random.Next(1, 4);
         var moves = perFrame * random.Next(1, 3);
         var press = Grab(piece, whereGoing: false);
-        hand.Gesture(press, Path(press, Axis(piece), Signed(Between(0.15f, 0.6f)), moves, overshoot: false), perFrame, false, 0);
+        var path = Path(press, World(piece, Aim(piece).Way), Between(0.15f, 0.6f), moves, overshoot: false);
+        hand.Gesture(press, path, perFrame, pressAlone: false, hold: 0);
     }
 
-    // Pushed on or back along the way that it glides, now and then across it, or only held and let go.
+    // Pushed back or on along the way that it glides, now and then across it, or held still and let go.
     private void CatchOne(Hand hand, ISliderMoveControl piece)
     {
         var press = Grab(piece, whereGoing: false, margin: 0.35f);
-        if (random.OneIn(5))
+        if (random.OneIn(4))
         {
-            hand.Gesture(press, [], 1, pressAlone: false, hold: random.Next(0, 5));
+            hand.Gesture(press, [], 1, pressAlone: false, hold: random.OneIn(2) ? random.Next(0, 5) : random.Next(20, 70));
             return;
         }
-        var way = piece.RestPosition - piece.Node.LocalPosition;
-        var along = random.OneIn(4) ? Axis(piece) : Math.Abs(way.X) > Math.Abs(way.Y) ? Vector2.UnitX : Vector2.UnitY;
+        var left = piece.RestPosition - piece.Node.LocalPosition;
+        var on = Math.Abs(left.X) > Math.Abs(left.Y) ? new Vector2(Math.Sign(left.X), 0) : new Vector2(0, Math.Sign(left.Y));
+        var way = random.OneIn(4) ? Aim(piece).Way : random.OneIn(2) ? on : -on;
         var perFrame = random.Next(1, 8);
         var moves = perFrame * random.Next(1, 6);
-        hand.Gesture(press, Path(press, along, Signed(Between(0.05f, 1.3f)), moves, overshoot: random.OneIn(5)), perFrame,
-            pressAlone: random.OneIn(2), hold: random.OneIn(6) ? random.Next(1, 10) : 0);
+        var path = Path(press, World(piece, way), Between(0.05f, 1.3f), moves, overshoot: random.OneIn(5));
+        hand.Gesture(press, path, perFrame, pressAlone: random.OneIn(2), hold: random.OneIn(6) ? random.Next(1, 10) : 0);
     }
 
     // Long enough for a waiting glide to give up waiting.
@@ -166,13 +175,33 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         return middle + new Vector2(Between(-1, 1), Between(-1, 1)) * half;
     }
 
-    /// <summary>Mostly the way that the piece can go, if there is only one.</summary>
-    private Vector2 Axis(ISliderMoveControl piece)
+    /// <summary>Mostly one of the piece's own ways that has room, and how many cells.</summary>
+    private (Vector2 Way, float Room) Aim(ISliderMoveControl piece)
     {
-        var (sideways, upways) = (piece.MaxX - piece.MinX > 1e-3f, piece.MaxY - piece.MinY > 1e-3f);
-        if (sideways != upways && !random.OneIn(5))
-            return sideways ? Vector2.UnitX : Vector2.UnitY;
-        return random.OneIn(2) ? Vector2.UnitX : Vector2.UnitY;
+        var ways = Ways(piece);
+        var open = ways.Where(way => way.Room > 0).ToList();
+        return open.Count > 0 && !random.OneIn(6) ? random.Pick(open) : random.Pick(ways);
+    }
+
+    /// <summary>The four ways along the axes, in the piece's parent's space, and the cells of room that the model leaves.</summary>
+    private static (Vector2 Way, float Room)[] Ways(ISliderMoveControl piece)
+    {
+        var (rest, step) = (piece.RestPosition, piece.OneStepLen);
+        return
+        [
+            (Vector2.UnitX, (piece.MaxX - rest.X) / step), (-Vector2.UnitX, (rest.X - piece.MinX) / step),
+            (Vector2.UnitY, (piece.MaxY - rest.Y) / step), (-Vector2.UnitY, (rest.Y - piece.MinY) / step),
+        ];
+    }
+
+    /// <summary>Mostly one of the chosen pieces, if there are any.</summary>
+    private ISliderMoveControl Any(IReadOnlyList<ISliderMoveControl> pieces, List<ISliderMoveControl> chosen) =>
+        chosen.Count > 0 && !random.OneIn(5) ? random.Pick(chosen) : random.Pick(pieces);
+
+    private static Vector2 World(ISliderMoveControl piece, Vector2 way)
+    {
+        var parent = piece.Node.Parent!;
+        return Vector2.Normalize(parent.ToWorld(way) - parent.ToWorld(Vector2.Zero));
     }
 
     /// <summary>Even steps to a point so many cells along the axis, a hair off it, maybe by way of one further or back.</summary>
@@ -188,8 +217,6 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
                 : share < 0.5f ? Vector2.Lerp(from, turn, share * 2) : Vector2.Lerp(turn, end, share * 2 - 1)),
         ];
     }
-
-    private float Signed(float length) => random.OneIn(2) ? length : -length;
 
     private float Between(float low, float high) => low + (float)random.NextDouble() * (high - low);
 }

@@ -17,11 +17,15 @@ internal sealed class Figures
     /// <summary>In cells.</summary>
     public float WorstOverlap { get; set; }
 
+    public int FailedBoards { get; set; }
+
+    /// <summary>Each with the board and the actions that led to it.</summary>
     public List<string> Findings { get; } = [];
 
     public void Add(Figures other)
     {
         (Boards, Frames, Actions) = (Boards + other.Boards, Frames + other.Frames, Actions + other.Actions);
+        FailedBoards += other.FailedBoards;
         (Catches, OffNearest) = (Catches + other.Catches, OffNearest + other.OffNearest);
         WorstOverlap = Math.Max(WorstOverlap, other.WorstOverlap);
         Findings.AddRange(other.Findings);
@@ -29,5 +33,5 @@ internal sealed class Figures
 
     public override string ToString() =>
         $"{Boards} boards, {Frames} frames, {Actions} actions, worst overlap {WorstOverlap:0.###} cells, "
-        + $"{OffNearest} of {Catches} catches off the nearest cell, {Findings.Count} boards failed";
+        + $"{OffNearest} of {Catches} catches off the nearest cell, {FailedBoards} boards failed";
 }

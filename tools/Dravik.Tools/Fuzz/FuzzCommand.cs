@@ -32,16 +32,15 @@ internal sealed class FuzzCommand : IToolCommand
         var oneByOne = Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
         {
-            var random = new Random(seed);
             var report = new StringBuilder();
-            foreach (var table in new Table[] { new NumberTable(seed), new ParkingTable(seed) })
+            foreach (var (puzzle, table) in new Table[] { new NumberTable(seed), new ParkingTable(seed) }.Index())
             {
                 using (table)
                 {
                     var figures = new Figures();
-                    var play = new BoardPlay(table, random, figures);
-                    foreach (var board in table.Boards(random, boards))
-                        play.Play(board, actions);
+                    // A board plays the same whatever the number of boards.
+                    foreach (var (index, board) in table.Boards(new Random(seed), boards).Index())
+                        new BoardPlay(table, new Random(seed * 7919 + index * 2 + puzzle), figures).Play(index, board, actions);
                     report.AppendLine($"seed {seed} {table.Name}: {figures}");
                     foreach (var finding in figures.Findings.Take(FindingsShown))
                         report.AppendLine($"seed {seed} FAILED on {finding}");

@@ -4,7 +4,7 @@ using Dravik.Tools.Monkey;
 namespace Dravik.Tools.Fuzz;
 
 /// <summary>Measures, every frame, how deep the drawn pieces of a board go into each other.</summary>
-internal sealed class OverlapWatch(Table table)
+internal sealed class OverlapWatch(Table table, Journal journal)
 {
     /// <summary>In cells; pictures that only touch meet within float rounding.</summary>
     public const float Most = 0.01f;
@@ -14,7 +14,9 @@ internal sealed class OverlapWatch(Table table)
     /// <summary>In cells.</summary>
     public float Worst { get; private set; }
 
-    /// <exception cref="Finding">Two pictures go deeper into each other than <see cref="Most"/>.</exception>
+    /// <summary>The first frame in which two pictures went deeper into each other than <see cref="Most"/>, and what led to it.</summary>
+    public string? Breach { get; private set; }
+
     public void Look()
     {
         pieces.Clear();
@@ -28,8 +30,8 @@ internal sealed class OverlapWatch(Table table)
         var cell = table.Cell;
         var deepest = PieceMotion.DeepestOverlap(pieces) / cell;
         Worst = Math.Max(Worst, deepest);
-        if (deepest > Most)
-            throw new Finding(Describe(cell));
+        if (deepest > Most && Breach == null)
+            Breach = $"{Describe(cell)}\n  the last actions:\n{journal}";
     }
 
     private string Describe(float cell)
