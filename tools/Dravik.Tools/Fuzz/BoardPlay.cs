@@ -24,8 +24,10 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         table.Open(board);
         figures.Boards++;
         var game = table.Game;
-        var watch = new OverlapWatch(table, journal);
         var hand = new Hand(table, journal, figures);
+        var watch = new OverlapWatch(table, journal, piece => hand.Held is var (held, dragged) && held == piece
+            ? dragged ? "dragged" : "held still"
+            : piece.IsTweening() ? "gliding or waiting to" : "at rest");
         game.FrameRunner = () =>
         {
             game.Run.Step();
@@ -72,10 +74,12 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         }
         var gliding = pieces.Where(piece => piece.CanMove && piece.IsTweening()).ToList();
         var free = pieces.Where(piece => piece.CanMove && Ways(piece).Any(way => way.Room > 0)).ToList();
+        var crossing = Crossing(free, gliding);
         var buttons = table.Buttons.Sum(button => button.Weight);
         var act = random.Weighted<Action>(
         [
-            (30, () => Drag(hand, Any(pieces, free))),
+            (15, () => Drag(hand, Any(pieces, free))),
+            (crossing.Count > 0 ? 15 : 0, () => Drag(hand, random.Pick(crossing))),
             (12, () => Flick(hand, Any(pieces, free))),
             (gliding.Count > 0 ? 30 : 0, () => CatchOne(hand, random.Pick(gliding))),
             (4, () => Hold(hand, Any(pieces, gliding))),
@@ -85,14 +89,17 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         act();
     }
 
-    private void Drag(Hand hand, ISliderMoveControl piece)
+    private void Drag(Hand hand, ISliderMoveControl piece) => Drag(hand, (piece, Aim(piece)));
+
+    private void Drag(Hand hand, (ISliderMoveControl Piece, (Vector2 Way, float Room) Aim) aimed)
     {
+        var (piece, (way, room)) = aimed;
         var frames = random.Next(0, 7);
         var perFrame = random.Next(1, 8);
         var moves = frames == 0 ? random.Next(1, 8) : frames * perFrame;
         var press = Grab(piece, whereGoing: random.OneIn(6));
-        var (way, room) = Aim(piece);
-        var length = random.Weighted<(float, float)>([(3, (0.1f, 0.45f)), (5, (0.45f, room + 0.6f)), (2, (room + 0.6f, room + 2))]);
+        var length = random.Weighted<(float, float)>(
+            [(3, (0.1f, 0.45f)), (5, (0.45f, room + 0.6f)), (2, (room + 0.6f, room + 2))]);
         var path = Path(press, World(piece, way), Between(length.Item1, length.Item2), moves, overshoot: random.OneIn(4));
         var hold = random.OneIn(5) ? random.Next(1, 20) : 0;
         hand.Gesture(press, path, frames == 0 ? moves : perFrame, pressAlone: frames > 0 && random.OneIn(2), hold);
@@ -183,7 +190,30 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         return open.Count > 0 && !random.OneIn(6) ? random.Pick(open) : random.Pick(ways);
     }
 
-    /// <summary>The four ways along the axes, in the piece's parent's space, and the cells of room that the model leaves.</summary>
+    /// <summary>
+    /// The pieces that have room to go through where a gliding piece is drawn, which the model has let go: their glides wait
+    /// for it, and catching it then puts it in their way.
+    /// </summary>
+    private static List<(ISliderMoveControl, (Vector2, float))> Crossing(
+        List<ISliderMoveControl> free, List<ISliderMoveControl> gliding)
+    {
+        List<(ISliderMoveControl, (Vector2, float))> crossing = [];
+        foreach (var piece in free)
+        {
+            var parent = piece.Node.Parent!;
+            foreach (var (way, room) in Ways(piece))
+            {
+                var rest = piece.RestPosition;
+                var swept = piece.Footprint(rest).Union(piece.Footprint(rest + way * room * piece.OneStepLen)).Grow(-1);
+                if (room > 0 && gliding.Any(other => other != piece && other.Node.Parent == parent
+                    && other.Footprint(other.Node.LocalPosition).Overlaps(swept)))
+                    crossing.Add((piece, (way, room)));
+            }
+        }
+        return crossing;
+    }
+
+    /// <summary>The four ways along the axes, in the parent's space, and the cells of room that the model leaves.</summary>
     private static (Vector2 Way, float Room)[] Ways(ISliderMoveControl piece)
     {
         var (rest, step) = (piece.RestPosition, piece.OneStepLen);

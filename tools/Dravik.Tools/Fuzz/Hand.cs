@@ -22,6 +22,9 @@ internal sealed class Hand(Table table, Journal journal, Figures figures)
 
     private TestGame Game => table.Game;
 
+    /// <summary>The piece under the pointer between its press and its release, and whether the pointer has dragged it.</summary>
+    public (ISliderMoveControl Piece, bool Dragged)? Held { get; private set; }
+
     /// <param name="moves">Where the pointer goes after the press, in world space.</param>
     /// <param name="perFrame">How many of the moves a frame delivers; the release comes with the last ones.</param>
     /// <param name="pressAlone">The press has a frame of its own.</param>
@@ -35,6 +38,7 @@ internal sealed class Hand(Table table, Journal journal, Figures figures)
 
         var framesBetween = pressAlone || hold > 0 || moves.Count > perFrame;
         Game.Run.Input.Send(PointerAction.Down, press);
+        Held = hit == null ? null : (hit, false);
         if (pressAlone)
             Game.Step();
         var (firstMove, farthest) = ((Vector2?)null, 0f);
@@ -43,13 +47,17 @@ internal sealed class Hand(Table table, Journal journal, Figures figures)
             Game.Run.Input.Send(PointerAction.Move, moves[i]);
             farthest = Math.Max(farthest, Vector2.Distance(press, moves[i]));
             if (firstMove == null && farthest >= DragThreshold)
+            {
                 firstMove = moves[i];
+                Held = hit == null ? null : (hit, true);
+            }
             if ((i + 1) % perFrame == 0 && i + 1 < moves.Count)
                 Game.Step();
         }
         Game.Step(hold);
         var release = moves.Count > 0 ? moves[^1] : press;
         Game.Run.Input.Send(PointerAction.Up, release);
+        Held = null;
         Game.Step();
 
         // A press that slips a little is a drag or not by the engine's rounding; a flick within one frame aims at a cell.

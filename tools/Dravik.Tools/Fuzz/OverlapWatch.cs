@@ -1,10 +1,12 @@
 using Dravik.Engine;
+using Dravik.Game.Play;
 using Dravik.Tools.Monkey;
 
 namespace Dravik.Tools.Fuzz;
 
 /// <summary>Measures, every frame, how deep the drawn pieces of a board go into each other.</summary>
-internal sealed class OverlapWatch(Table table, Journal journal)
+/// <param name="state">What moves a piece, as the finding tells it.</param>
+internal sealed class OverlapWatch(Table table, Journal journal, Func<ISliderMoveControl, string> state)
 {
     /// <summary>In cells; pictures that only touch meet within float rounding.</summary>
     public const float Most = 0.01f;
@@ -14,7 +16,7 @@ internal sealed class OverlapWatch(Table table, Journal journal)
     /// <summary>In cells.</summary>
     public float Worst { get; private set; }
 
-    /// <summary>The first frame in which two pictures went deeper into each other than <see cref="Most"/>, and what led to it.</summary>
+    /// <summary>The first frame in which two pictures went deeper into each other than the most, and what led to it.</summary>
     public string? Breach { get; private set; }
 
     public void Look()
@@ -46,7 +48,7 @@ internal sealed class OverlapWatch(Table table, Journal journal)
                     (first, second, deepest) = (i, j, depth);
             }
         }
-        var names = table.Pieces.ToDictionary(piece => piece.Node, table.NameOf);
+        var names = table.Pieces.ToDictionary(piece => piece.Node, piece => $"{table.NameOf(piece)} ({state(piece)})");
         return $"{names[pieces[first]]} and {names[pieces[second]]} are drawn {deepest / cell:0.###} of a cell into each other";
     }
 }
