@@ -14,6 +14,9 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
 {
     private readonly Journal journal = new();
 
+    /// <summary>The gliding piece that the last drag went through.</summary>
+    private ISliderMoveControl? crossed;
+
     private TestGame Game => table.Game;
 
     private float Cell => table.Cell;
@@ -79,9 +82,10 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         var act = random.Weighted<Action>(
         [
             (15, () => Drag(hand, Any(pieces, free))),
-            (crossing.Count > 0 ? 15 : 0, () => Drag(hand, random.Pick(crossing))),
+            (crossing.Count > 0 ? 15 : 0, () => Cross(hand, random.Pick(crossing))),
             (12, () => Flick(hand, Any(pieces, free))),
-            (gliding.Count > 0 ? 30 : 0, () => CatchOne(hand, random.Pick(gliding))),
+            (gliding.Count > 0 ? 30 : 0, () => CatchOne(hand, random.Pick(gliding), back: 0.5f)),
+            (crossed != null && gliding.Contains(crossed) ? 90 : 0, () => CatchOne(hand, crossed!, back: 0.75f)),
             (4, () => Hold(hand, Any(pieces, gliding))),
             (10, Wait),
             (buttons, Press),
@@ -89,11 +93,19 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         act();
     }
 
-    private void Drag(Hand hand, ISliderMoveControl piece) => Drag(hand, (piece, Aim(piece)));
+    private void Drag(Hand hand, ISliderMoveControl piece) => Drag(hand, piece, Aim(piece));
 
-    private void Drag(Hand hand, (ISliderMoveControl Piece, (Vector2 Way, float Room) Aim) aimed)
+    // Its glide will wait for the other to leave its way; catching the other then puts it back in the way.
+    private void Cross(Hand hand, (ISliderMoveControl Piece, (Vector2, float) Aim, ISliderMoveControl Crossed) crossing)
     {
-        var (piece, (way, room)) = aimed;
+        Drag(hand, crossing.Piece, crossing.Aim);
+        crossed = crossing.Crossed;
+    }
+
+    private void Drag(Hand hand, ISliderMoveControl piece, (Vector2 Way, float Room) aim)
+    {
+        crossed = null;
+        var (way, room) = aim;
         var frames = random.Next(0, 7);
         var perFrame = random.Next(1, 8);
         var moves = frames == 0 ? random.Next(1, 8) : frames * perFrame;
@@ -101,8 +113,10 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         var length = random.Weighted<(float, float)>(
             [(3, (0.1f, 0.45f)), (5, (0.45f, room + 0.6f)), (2, (room + 0.6f, room + 2))]);
         var path = Path(press, World(piece, way), Between(length.Item1, length.Item2), moves, overshoot: random.OneIn(4));
-        var hold = random.OneIn(5) ? random.Next(1, 20) : 0;
-        hand.Gesture(press, path, frames == 0 ? moves : perFrame, pressAlone: frames > 0 && random.OneIn(2), hold);
+        if (frames == 0)
+            hand.Gesture(press, path, moves, pressAlone: false, hold: 0);
+        else
+            hand.Gesture(press, path, perFrame, pressAlone: random.OneIn(2), Hold());
     }
 
     private void Flick(Hand hand, ISliderMoveControl piece)
@@ -115,8 +129,10 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
     }
 
     // Pushed back or on along the way that it glides, now and then across it, or held still and let go.
-    private void CatchOne(Hand hand, ISliderMoveControl piece)
+    /// <param name="back">How often it is pushed back rather than on.</param>
+    private void CatchOne(Hand hand, ISliderMoveControl piece, float back)
     {
+        crossed = null;
         var press = Grab(piece, whereGoing: false, margin: 0.35f);
         if (random.OneIn(4))
         {
@@ -125,11 +141,11 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         }
         var left = piece.RestPosition - piece.Node.LocalPosition;
         var on = Math.Abs(left.X) > Math.Abs(left.Y) ? new Vector2(Math.Sign(left.X), 0) : new Vector2(0, Math.Sign(left.Y));
-        var way = random.OneIn(4) ? Aim(piece).Way : random.OneIn(2) ? on : -on;
+        var way = random.OneIn(4) ? Aim(piece).Way : random.NextDouble() < back ? -on : on;
         var perFrame = random.Next(1, 8);
         var moves = perFrame * random.Next(1, 6);
         var path = Path(press, World(piece, way), Between(0.05f, 1.3f), moves, overshoot: random.OneIn(5));
-        hand.Gesture(press, path, perFrame, pressAlone: random.OneIn(2), hold: random.OneIn(6) ? random.Next(1, 10) : 0);
+        hand.Gesture(press, path, perFrame, pressAlone: random.OneIn(2), Hold());
     }
 
     // Long enough for a waiting glide to give up waiting.
@@ -194,10 +210,10 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
     /// The pieces that have room to go through where a gliding piece is drawn, which the model has let go: their glides wait
     /// for it, and catching it then puts it in their way.
     /// </summary>
-    private static List<(ISliderMoveControl, (Vector2, float))> Crossing(
+    private static List<(ISliderMoveControl, (Vector2, float), ISliderMoveControl)> Crossing(
         List<ISliderMoveControl> free, List<ISliderMoveControl> gliding)
     {
-        List<(ISliderMoveControl, (Vector2, float))> crossing = [];
+        List<(ISliderMoveControl, (Vector2, float), ISliderMoveControl)> crossing = [];
         foreach (var piece in free)
         {
             var parent = piece.Node.Parent!;
@@ -205,9 +221,14 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
             {
                 var rest = piece.RestPosition;
                 var swept = piece.Footprint(rest).Union(piece.Footprint(rest + way * room * piece.OneStepLen)).Grow(-1);
-                if (room > 0 && gliding.Any(other => other != piece && other.Node.Parent == parent
-                    && other.Footprint(other.Node.LocalPosition).Overlaps(swept)))
-                    crossing.Add((piece, (way, room)));
+                if (room <= 0)
+                    continue;
+                foreach (var other in gliding)
+                {
+                    var drawn = other.Footprint(other.Node.LocalPosition);
+                    if (other != piece && other.Node.Parent == parent && drawn.Overlaps(swept))
+                        crossing.Add((piece, (way, room), other));
+                }
             }
         }
         return crossing;
@@ -247,6 +268,9 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
                 : share < 0.5f ? Vector2.Lerp(from, turn, share * 2) : Vector2.Lerp(turn, end, share * 2 - 1)),
         ];
     }
+
+    /// <summary>The frames between the last move and the release: often none, as often one, now and then more.</summary>
+    private int Hold() => random.Weighted<Func<int>>([(2, () => 0), (2, () => 1), (1, () => random.Next(2, 20))])();
 
     private float Between(float low, float high) => low + (float)random.NextDouble() * (high - low);
 }

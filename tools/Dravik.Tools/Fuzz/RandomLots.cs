@@ -21,7 +21,7 @@ internal static class RandomLots
         var blocker = random.Next(target + 2, side);
         var blockerLength = random.OneIn(3) ? 3 : 2;
         Place(taken, cars, blocker, Math.Max(0, Shape.exitY - random.Next(blockerLength)), false, blockerLength, false);
-        for (var tries = random.Next(8, 40); tries > 0; tries--)
+        for (var tries = random.Next(3, 30); tries > 0; tries--)
         {
             var (horizontal, length) = (random.OneIn(2), random.OneIn(4) ? 3 : 2);
             var (along, across) = (random.Next(side - length + 1), random.Next(side));
