@@ -52,7 +52,7 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         {
             var what = error is Finding ? error.Message : error.ToString();
             figures.Findings.Add($"{place}: {what}\n  the last actions:\n{journal}");
-            table.Drop();
+            table.Dispose();
         }
         finally
         {

@@ -13,19 +13,28 @@ internal sealed class FuzzCommand : IToolCommand
     private readonly CountOption seeds = new("--seeds", "How many seeds to play, on all cores", 1);
     private readonly CountOption boards = new("--boards", "The boards of each puzzle that a seed plays", 10);
     private readonly CountOption actions = new("--actions", "The drags, catches, waits and presses on each board", 150);
+    private readonly Option<int> only = new("--board")
+    {
+        Description = "Plays only this board of each puzzle, counted from 1, to replay a finding",
+    };
 
     public Command Create()
     {
         var fuzz = new Command("fuzz", "Drags, flicks and catches the pieces of both sliding puzzles, and checks each frame")
         {
-            seed, seeds, boards, actions,
+            seed, seeds, boards, actions, only,
         };
-        fuzz.SetAction(result => Play(
-            Enumerable.Range(result.GetValue(seed), result.GetValue(seeds)), result.GetValue(boards), result.GetValue(actions)));
+        fuzz.SetAction(result =>
+        {
+            var board = result.GetValue(only);
+            var chosen = board > 0 ? [board - 1] : Enumerable.Range(0, result.GetValue(boards));
+            return Play(Enumerable.Range(result.GetValue(seed), result.GetValue(seeds)), [.. chosen], result.GetValue(actions));
+        });
         return fuzz;
     }
 
-    private static int Play(IEnumerable<int> seeds, int boards, int actions)
+    /// <param name="boards">Which of each puzzle's boards to play.</param>
+    private static int Play(IEnumerable<int> seeds, IReadOnlyList<int> boards, int actions)
     {
         var totals = new ConcurrentDictionary<string, Figures>();
         var failed = new ConcurrentBag<int>();
@@ -39,8 +48,9 @@ internal sealed class FuzzCommand : IToolCommand
                 {
                     var figures = new Figures();
                     // A board plays the same whatever the number of boards.
-                    foreach (var (index, board) in table.Boards(new Random(seed), boards).Index())
-                        new BoardPlay(table, new Random(seed * 7919 + index * 2 + puzzle), figures).Play(index, board, actions);
+                    var all = table.Boards(new Random(seed), boards.Max() + 1);
+                    foreach (var index in boards.Where(index => index < all.Count))
+                        new BoardPlay(table, new Random(seed * 7919 + index * 2 + puzzle), figures).Play(index, all[index], actions);
                     report.AppendLine($"seed {seed} {table.Name}: {figures}");
                     foreach (var finding in figures.Findings.Take(FindingsShown))
                         report.AppendLine($"seed {seed} FAILED on {finding}");

@@ -54,19 +54,6 @@ internal sealed class NumberTable(int seed) : Table(seed)
     protected override TestGame Boot(Layout board) =>
         NumberGames.AtLevel(0, 0, boards.IndexOf(board), NumberGames.WithBoards(Options, [.. boards.Select(it => it.Text)]));
 
-    // As the next-level button does.
-    protected override bool Show(TestGame game, Layout board)
-    {
-        if (game.TopView != NumPuzzleGameView.ViewName || Model.NumPuzzleView is not { } view)
-            return false;
-        var level = new NumPuzzleLevelConfig(0, 0, boards.IndexOf(board));
-        Model.curlevel = level;
-        Model.DestroyScene();
-        view.EnterNextLevel(level);
-        game.Wait(0.5);
-        return game.TopView == NumPuzzleGameView.ViewName && BoardText.Format(Model.CurPuzzleStatus) == board.Text;
-    }
-
     private static int[] Mixed(Random random)
     {
         var order = random.Next(3, 6);

@@ -9,7 +9,10 @@ internal sealed class ParkingTable(int seed) : Table(seed)
 {
     public override string Name => "parking";
 
-    public override IReadOnlyList<ISliderMoveControl> Pieces => ParkingPlayer.Board(Game).vehicles;
+    private ParkingBoard? lot;
+
+    // The lot is gone once the level is won.
+    public override IReadOnlyList<ISliderMoveControl> Pieces => lot is { Node.IsDestroyed: false } ? lot.vehicles : [];
 
     public override bool IsOver => State.DidTargetCarMoveOut() || Game.TopView != ParkingGameUI.ViewName;
 
@@ -47,18 +50,12 @@ internal sealed class ParkingTable(int seed) : Table(seed)
     protected override TestGame Boot(Layout board)
     {
         var game = ParkingGame.AtLevel(options: Options);
-        if (!Show(game, board))
-            throw new InvalidOperationException($"The lot {board} does not show.");
-        return game;
-    }
-
-    protected override bool Show(TestGame game, Layout board)
-    {
-        if (game.TopView != ParkingGameUI.ViewName || game.Find<VehiclesLayout>() is not { } layout)
-            return false;
-        layout.InitWithLayoutString(board.Text);
+        game.Find<VehiclesLayout>()!.InitWithLayoutString(board.Text);
         game.Step();
-        return ParkingPlayer.Board(game).ParkingLot.LayoutString() == board.Text;
+        lot = ParkingPlayer.Board(game);
+        return lot.ParkingLot.LayoutString() == board.Text
+            ? game
+            : throw new InvalidOperationException($"The lot {board} does not show.");
     }
 
     private static void Press(TestGame game, string button)

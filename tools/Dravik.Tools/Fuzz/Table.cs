@@ -44,27 +44,18 @@ internal abstract class Table(int seed) : IDisposable
     /// <summary>A piece that leaves the board as it is won, and so rests nowhere.</summary>
     public virtual bool IsLeaving(ISliderMoveControl piece) => false;
 
-    /// <summary>Shows the board, in the game that is open if it can.</summary>
+    /// <summary>Shows the board in a game of its own, so that it plays the same after any other.</summary>
     public void Open(Layout board)
     {
-        if (game != null && Show(game, board))
-            return;
-        game?.Dispose();
-        game = null;
+        Dispose();
         game = Boot(board);
     }
 
-    /// <summary>Drops the game, so that the next board starts in a fresh one.</summary>
-    public void Drop()
+    public void Dispose()
     {
         game?.Dispose();
         game = null;
     }
 
-    public void Dispose() => Drop();
-
     protected abstract TestGame Boot(Layout board);
-
-    /// <returns>False when this game cannot show it.</returns>
-    protected abstract bool Show(TestGame game, Layout board);
 }
