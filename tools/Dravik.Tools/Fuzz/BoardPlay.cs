@@ -28,8 +28,8 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         figures.Boards++;
         var game = table.Game;
         var hand = new Hand(table, journal, figures);
-        var watch = new OverlapWatch(table, journal, piece => hand.Held is var (held, dragged) && held == piece
-            ? dragged ? "dragged" : "held still"
+        var watch = new OverlapWatch(table, journal, piece => hand.Held is var (held, how) && held == piece
+            ? how
             : piece.IsTweening() ? "gliding or waiting to" : "at rest");
         game.FrameRunner = () =>
         {

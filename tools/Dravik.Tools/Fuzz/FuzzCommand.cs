@@ -50,10 +50,14 @@ internal sealed class FuzzCommand : IToolCommand
                     // A board plays the same whatever the number of boards.
                     var all = table.Boards(new Random(seed), boards.Max() + 1);
                     foreach (var index in boards.Where(index => index < all.Count))
-                        new BoardPlay(table, new Random(seed * 7919 + index * 2 + puzzle), figures).Play(index, all[index], actions);
+                    {
+                        var random = new Random(seed * 7919 + index * 2 + puzzle);
+                        new BoardPlay(table, random, figures).Play(index, all[index], actions);
+                    }
                     report.AppendLine($"seed {seed} {table.Name}: {figures}");
-                    foreach (var finding in figures.Findings.Take(FindingsShown))
-                        report.AppendLine($"seed {seed} FAILED on {finding}");
+                    // The first in full, and the rest in a line each.
+                    foreach (var (count, finding) in figures.Findings.Index())
+                        report.AppendLine($"seed {seed} FAILED on {(count < FindingsShown ? finding : finding.Split('\n')[0])}");
                     if (figures.Findings.Count > 0)
                         failed.Add(seed);
                     lock (totals)

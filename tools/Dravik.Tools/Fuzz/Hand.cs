@@ -22,8 +22,8 @@ internal sealed class Hand(Table table, Journal journal, Figures figures)
 
     private TestGame Game => table.Game;
 
-    /// <summary>The piece under the pointer between its press and its release, and whether the pointer has dragged it.</summary>
-    public (ISliderMoveControl Piece, bool Dragged)? Held { get; private set; }
+    /// <summary>The piece under the pointer between its press and its release, how the finger holds it.</summary>
+    public (ISliderMoveControl Piece, string How)? Held { get; private set; }
 
     /// <param name="moves">Where the pointer goes after the press, in world space.</param>
     /// <param name="perFrame">How many of the moves a frame delivers; the release comes with the last ones.</param>
@@ -38,7 +38,8 @@ internal sealed class Hand(Table table, Journal journal, Figures figures)
 
         var framesBetween = pressAlone || hold > 0 || moves.Count > perFrame;
         Game.Run.Input.Send(PointerAction.Down, press);
-        Held = hit == null ? null : (hit, false);
+        var caughtOr = caught == null ? "" : "caught and ";
+        Held = hit == null ? null : (hit, caughtOr + "held still");
         if (pressAlone)
             Game.Step();
         var (firstMove, farthest) = ((Vector2?)null, 0f);
@@ -49,7 +50,7 @@ internal sealed class Hand(Table table, Journal journal, Figures figures)
             if (firstMove == null && farthest >= DragThreshold)
             {
                 firstMove = moves[i];
-                Held = hit == null ? null : (hit, true);
+                Held = hit == null ? null : (hit, caughtOr + "dragged");
             }
             if ((i + 1) % perFrame == 0 && i + 1 < moves.Count)
                 Game.Step();
