@@ -93,7 +93,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         PointerUp?.Invoke();
         Status = PuzzleSliderStatus.endtouch;
         // Held without a drag: it goes on to where it was going.
-        if (isCaught && SiliderControl!.Traffic?.LetGo(SiliderControl, whereTaken: true) != true)
+        if (isCaught && SiliderControl!.Traffic?.LetGo(SiliderControl, to: null) != true)
             Settle(SiliderControl!.RestPosition);
         isCaught = false;
     }
@@ -143,7 +143,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
             return;
         if (!CanMove)
         {
-            SiliderControl!.Traffic?.LetGo(SiliderControl, whereTaken: true);
+            SiliderControl!.Traffic?.LetGo(SiliderControl, to: null);
             return;
         }
         var step = SiliderControl!.OneStepLen;
@@ -158,9 +158,9 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         var (lowest, highest) = (Vector2.Dot(bounds.Min - rest, Axis) / step, Vector2.Dot(bounds.Max - rest, Axis) / step);
         steps = Math.Max(Math.Min(steps, (int)MathF.Floor(highest + Tolerance)), (int)MathF.Ceiling(lowest - Tolerance));
         var snapped = Axis * (steps * step);
-        // Let go in the way of another, it first ends the glide that it was taken from, to the cell that it was heading
-        // for: the pictures then follow the board's own order of moves.
-        if (SiliderControl.Traffic?.LetGo(SiliderControl, whereTaken: false) == true)
+        // Unless it goes back the way that it came, it first ends the glide that it was taken from, to the cell that it
+        // was heading for: the pictures then follow the board's own order of moves.
+        if (SiliderControl.Traffic?.LetGo(SiliderControl, rest + snapped) == true)
         {
             Settle(rest + snapped);
             EndDrag?.Invoke(snapped);

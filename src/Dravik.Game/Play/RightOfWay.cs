@@ -76,21 +76,31 @@ public sealed class RightOfWay : Component
     }
 
     /// <summary>
-    /// The finger lets the piece go. Its stopped glides go on first, with their ranks, when it is let go where it was
-    /// taken, or while its picture lies in what is left of another's way: the board made its moves in that order, and the
-    /// pictures follow it. The piece's new glides, asked for after this, then start where those end.
+    /// The finger lets the piece go. Its stopped glides go on first, with their ranks, unless it goes back the way that
+    /// it came while no other waits for its picture: the board made its moves in that order, and on its way on the piece
+    /// may find cells that others took once it had passed them. The piece's new glides, asked for after this, then start
+    /// where those end.
     /// </summary>
+    /// <param name="to">Where it goes next; null when it goes on to where it was going.</param>
     /// <returns>Whether the stopped glides go on.</returns>
-    public bool LetGo(IGlidingPiece piece, bool whereTaken)
+    public bool LetGo(IGlidingPiece piece, Vector2? to)
     {
-        var goesOn = whereTaken || IsInAWay(piece);
-        var any = false;
+        var (stopped, any) = (0, -1);
+        for (var i = 0; i < glides.Count; i++)
+        {
+            if (glides[i].Piece == piece && glides[i].IsSuspended)
+                (stopped, any) = (stopped + 1, any < 0 ? i : any);
+        }
+        if (stopped == 0)
+            return false;
+        var drawn = piece.Node.LocalPosition;
+        var goesBack = to is { } next && stopped == 1 && Vector2.Dot(next - drawn, glides[any].To - drawn) <= 0;
+        var goesOn = !goesBack || IsInAWay(piece);
         for (var i = glides.Count - 1; i >= 0; i--)
         {
             var glide = glides[i];
             if (glide.Piece != piece || !glide.IsSuspended)
                 continue;
-            any = true;
             if (goesOn)
                 glide.Resume();
             else
@@ -99,7 +109,7 @@ public sealed class RightOfWay : Component
                 glides.RemoveAt(i);
             }
         }
-        return goesOn && any;
+        return goesOn;
     }
 
     /// <summary>

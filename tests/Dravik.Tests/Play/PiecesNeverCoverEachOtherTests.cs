@@ -1,4 +1,5 @@
 using System.Numerics;
+using Dravik.Engine;
 using Dravik.Game.Number;
 using Dravik.Game.Parking;
 using Dravik.Headless;
@@ -104,6 +105,28 @@ public class PiecesNeverCoverEachOtherTests
         Drag(game, grab, home + letGo * cell);
 
         AssertAtRest(game, "0-1-0-2-3-4-5-6-7-8-9-10-11-12-13-0");
+    }
+
+    [Fact]
+    public void A_tile_caught_before_it_passes_a_cell_that_a_later_move_takes_goes_on_past_it_first()
+    {
+        // Tile 7 goes up two cells once 4 has left the middle one, and 4, caught on its way, goes back into it behind 7.
+        using var game = NumberGames.OnBoard("1-2-0-3-0-4-5-6-7");
+        var (four, seven) = (Numbers.NumBlockDic[4].Node, Numbers.NumBlockDic[7].Node);
+        var up = CellPoint(game, 5) - CellPoint(game, 8);
+
+        var overlap = PieceMotion.Watch(game, [.. Numbers.NumBlockDic.Values.Select(tile => tile.Node)], () =>
+        {
+            Slide(game, 5, 4, 0.3f);
+            Slide(game, 8, 2, 0.65f);
+            Slide(game, 4, 5, 0.3f);
+            Assert.True(four.IsTweening());
+            Assert.True(Vector2.Dot(seven.WorldPosition - CellPoint(game, 8), up) < 0.5f * up.LengthSquared());
+            Drag(game, seven.WorldPosition, seven.WorldPosition + 0.2f * up);
+        }).Overlap;
+
+        Assert.InRange(overlap / CellLength(game), 0, Cover);
+        AssertAtRest(game, "1-2-7-3-0-4-5-6-0");
     }
 
     // Several pointer events in a frame, as a mouse sends them.
