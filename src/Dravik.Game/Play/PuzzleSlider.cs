@@ -40,7 +40,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
 
     /// <summary>
     /// The middle of the cell that a piece let go with its middle at that point settles on, before the bounds; by default
-    /// a piece a fifth of a step into the next goes on to it.
+    /// a piece a fifth of a step into the next goes on to it, and one caught on its way goes to the nearest.
     /// </summary>
     public Func<Vector2, Vector2>? SettlesAt;
 

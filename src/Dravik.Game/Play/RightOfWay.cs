@@ -85,16 +85,16 @@ public sealed class RightOfWay : Component
     /// <returns>Whether the stopped glides go on.</returns>
     public bool LetGo(IGlidingPiece piece, Vector2? to)
     {
-        var (stopped, any) = (0, -1);
+        var (stopped, first) = (0, -1);
         for (var i = 0; i < glides.Count; i++)
         {
             if (glides[i].Piece == piece && glides[i].IsSuspended)
-                (stopped, any) = (stopped + 1, any < 0 ? i : any);
+                (stopped, first) = (stopped + 1, first < 0 ? i : first);
         }
         if (stopped == 0)
             return false;
         var drawn = piece.Node.LocalPosition;
-        var goesBack = to is { } next && stopped == 1 && Vector2.Dot(next - drawn, glides[any].To - drawn) <= 0;
+        var goesBack = to is { } next && stopped == 1 && Vector2.Dot(next - drawn, glides[first].To - drawn) <= 0;
         var goesOn = !goesBack || IsInAWay(piece);
         for (var i = glides.Count - 1; i >= 0; i--)
         {
@@ -113,11 +113,11 @@ public sealed class RightOfWay : Component
     }
 
     /// <summary>
-    /// Where a piece that moves from one point towards another gets to: along the axis with the shorter way first, and on
-    /// along the other only once it is there.
+    /// Moves the piece from one point towards another, as far as it gets: along the axis with the shorter way first, and
+    /// on along the other only once it is there.
     /// </summary>
     /// <param name="rank">It goes no deeper into the ways of the glides that rank before it.</param>
-    public Vector2 Move(IGlidingPiece piece, Vector2 from, Vector2 to, long rank)
+    internal Vector2 Move(IGlidingPiece piece, Vector2 from, Vector2 to, long rank)
     {
         var offset = to - from;
         var first = Math.Abs(offset.X) < Math.Abs(offset.Y) ? new Vector2(to.X, from.Y) : new Vector2(from.X, to.Y);
@@ -133,6 +133,7 @@ public sealed class RightOfWay : Component
     }
 
     /// <summary>Where a piece that moves along an axis, from one point towards another, gets to.</summary>
+    /// <param name="rank">It goes no deeper into the ways of the glides that rank before it.</param>
     public Vector2 Reach(IGlidingPiece piece, Vector2 from, Vector2 to, long rank)
     {
         var whole = Vector2.Distance(from, to);

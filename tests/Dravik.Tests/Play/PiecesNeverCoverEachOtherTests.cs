@@ -129,6 +129,36 @@ public class PiecesNeverCoverEachOtherTests
         AssertAtRest(game, "1-2-7-3-0-4-5-6-0");
     }
 
+    [Theory]
+    // Caught just short of the column that it turns up, and let go where it is.
+    [InlineData(0.06f)]
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    public void A_tile_caught_on_its_way_round_a_corner_and_let_go_goes_round_it(float away)
+    {
+        // Tile 6 leaves 1's way down the last column; 1 goes on round its corner, and 5 comes down behind it.
+        using var game = NumberGames.OnBoard("7-9-5-0-4-2-1-6-3-11-12-0-8-14-13-10");
+        var (one, five) = (Numbers.NumBlockDic[1].Node, Numbers.NumBlockDic[5].Node);
+        var (across, down) = (CellPoint(game, 1) - CellPoint(game, 0), CellPoint(game, 4) - CellPoint(game, 0));
+
+        var overlap = PieceMotion.Watch(game, [.. Numbers.NumBlockDic.Values.Select(tile => tile.Node)], () =>
+        {
+            Slide(game, 7, 11, 0.34f);
+            game.Drag(one.WorldPosition, one.WorldPosition + 1.08f * across, frames: 1);
+            game.Drag(CellPoint(game, 7), CellPoint(game, 7) - 0.68f * down, frames: 1);
+            game.Step(4);
+            game.Drag(five.WorldPosition, five.WorldPosition + 0.31f * down, frames: 1);
+            while (Vector2.Dot(CellPoint(game, 7) - one.WorldPosition, across) > away * across.LengthSquared())
+                game.Step();
+            game.Press(one.WorldPosition);
+            game.Step(2);
+            game.Release(one.WorldPosition);
+        }).Overlap;
+
+        Assert.InRange(overlap / CellLength(game), 0, Cover);
+        AssertAtRest(game, "7-9-0-1-4-2-5-0-3-11-12-6-8-14-13-10");
+    }
+
     // Several pointer events in a frame, as a mouse sends them.
     private static void Drag(TestGame game, Vector2 from, Vector2 to) => game.Drag(from, to, frames: 3, movesPerFrame: 3);
 
