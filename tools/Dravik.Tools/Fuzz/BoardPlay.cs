@@ -12,6 +12,8 @@ namespace Dravik.Tools.Fuzz;
 /// </summary>
 internal sealed class BoardPlay(Table table, Random random, Figures figures)
 {
+    private const int MostSecondsToRest = 120;
+
     private readonly Journal journal = new();
 
     /// <summary>The gliding piece that the last drag went through.</summary>
@@ -140,7 +142,9 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
             return;
         }
         var left = piece.RestPosition - piece.Node.LocalPosition;
-        var on = Math.Abs(left.X) > Math.Abs(left.Y) ? new Vector2(Math.Sign(left.X), 0) : new Vector2(0, Math.Sign(left.Y));
+        // One caught on its cell, as it waits to glide on, has no way of its own yet.
+        var on = left.Length() < 1e-3f ? Aim(piece).Way
+            : Math.Abs(left.X) > Math.Abs(left.Y) ? new Vector2(Math.Sign(left.X), 0) : new Vector2(0, Math.Sign(left.Y));
         var way = random.OneIn(4) ? Aim(piece).Way : random.NextDouble() < back ? -on : on;
         var perFrame = random.Next(1, 8);
         var moves = perFrame * random.Next(1, 6);
@@ -176,17 +180,29 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
     private void Settle()
     {
         journal.Note("wait for the pieces to stand still");
-        Game.WaitUntil(
-            () => !table.IsBusy && PointerInput.TouchCount == 0 && !table.Pieces.Any(piece => piece.IsTweening()),
-            "the pieces to stand still", mostSeconds: 120);
-        foreach (var piece in table.Pieces)
+        // Long enough for the longest hint.
+        for (var frames = 0; table.IsBusy || table.Pieces.Any(piece => piece.IsTweening()); frames++)
         {
-            var off = (piece.Node.LocalPosition - piece.RestPosition) / piece.OneStepLen;
-            if (!piece.Node.IsDestroyed && !table.IsLeaving(piece) && off.Length() > OverlapWatch.Most)
-                throw new Finding($"{table.NameOf(piece)} rests {off.X:0.###}, {off.Y:0.###} cells from where the model has it");
+            if (frames > MostSecondsToRest * Time.FramesPerSecond)
+                throw new Finding($"{MostSecondsToRest} s after the last action, {Astray("still moves")}");
+            Game.Step();
         }
+        if (Astray("rests") is var astray && astray != "")
+            throw new Finding(astray);
         if (!table.IsOver && Game.Player?.Disagreement(Game) is { } disagreement)
             throw new Finding(disagreement);
+    }
+
+    /// <summary>Where the pieces that are not drawn on the cell that the model has for them are, and what else is busy.</summary>
+    private string Astray(string verb)
+    {
+        var astray = table.Pieces
+            .Where(piece => !piece.Node.IsDestroyed && !table.IsLeaving(piece))
+            .Select(piece => (piece, off: (piece.Node.LocalPosition - piece.RestPosition) / piece.OneStepLen))
+            .Where(it => it.off.Length() > OverlapWatch.Most || it.piece.IsTweening())
+            .Select(it => $"{table.NameOf(it.piece)} {verb} {it.off.X:+0.###;-0.###;0}, {it.off.Y:+0.###;-0.###;0} cells "
+                + "from where the model has it" + (it.piece.IsTweening() ? ", gliding or waiting to" : ""));
+        return string.Join("; ", [.. astray, .. table.IsBusy ? ["a hint or the history still plays"] : Array.Empty<string>()]);
     }
 
     /// <summary>A point on the piece's picture, or now and then on the cell where it is going.</summary>
