@@ -62,7 +62,7 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
             figures.WorstOverlap = Math.Max(figures.WorstOverlap, watch.Worst);
         }
         if (watch.Breach is { } breach)
-            figures.Findings.Add($"{place}: {breach}\n  at worst {watch.Worst:0.###} of a cell");
+            figures.Findings.Add($"{place}: {breach}");
         if (hand.OffNearest is { } off)
             figures.Findings.Add($"{place}: {off}");
         if (figures.Findings.Count > findings)
@@ -118,7 +118,7 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         if (frames == 0)
             hand.Gesture(press, path, moves, pressAlone: false, hold: 0);
         else
-            hand.Gesture(press, path, perFrame, pressAlone: random.OneIn(2), Hold());
+            hand.Gesture(press, path, perFrame, pressAlone: random.OneIn(2), FramesBeforeRelease());
     }
 
     private void Flick(Hand hand, ISliderMoveControl piece)
@@ -149,7 +149,7 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
         var perFrame = random.Next(1, 8);
         var moves = perFrame * random.Next(1, 6);
         var path = Path(press, World(piece, way), Between(0.05f, 1.3f), moves, overshoot: random.OneIn(5));
-        hand.Gesture(press, path, perFrame, pressAlone: random.OneIn(2), Hold());
+        hand.Gesture(press, path, perFrame, pressAlone: random.OneIn(2), FramesBeforeRelease());
     }
 
     // Long enough for a waiting glide to give up waiting.
@@ -286,7 +286,7 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
     }
 
     /// <summary>The frames between the last move and the release: often none, as often one, now and then more.</summary>
-    private int Hold() => random.Weighted<Func<int>>([(2, () => 0), (2, () => 1), (1, () => random.Next(2, 20))])();
+    private int FramesBeforeRelease() => random.Weighted<Func<int>>([(2, () => 0), (2, () => 1), (1, () => random.Next(2, 20))])();
 
     private float Between(float low, float high) => low + (float)random.NextDouble() * (high - low);
 }

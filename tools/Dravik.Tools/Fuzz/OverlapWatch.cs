@@ -16,8 +16,14 @@ internal sealed class OverlapWatch(Table table, Journal journal, Func<ISliderMov
     /// <summary>In cells.</summary>
     public float Worst { get; private set; }
 
-    /// <summary>The first frame in which two pictures went deeper into each other than the most, and what led to it.</summary>
-    public string? Breach { get; private set; }
+    /// <summary>
+    /// The two pictures that went deepest into each other, if deeper than the most, with the actions that led to it and the
+    /// frame in which they first went deeper than the most.
+    /// </summary>
+    public string? Breach => worstBreach == null ? null : $"{worstBreach}\n  first deeper than {Most} of a cell {firstBreach}";
+
+    private string? worstBreach;
+    private string? firstBreach;
 
     public void Look()
     {
@@ -31,9 +37,12 @@ internal sealed class OverlapWatch(Table table, Journal journal, Func<ISliderMov
             return;
         var cell = table.Cell;
         var deepest = PieceMotion.DeepestOverlap(pieces) / cell;
+        if (deepest > Most && deepest > Worst)
+        {
+            worstBreach = $"{Describe(cell)}\n  the last actions:\n{journal}";
+            firstBreach ??= $"at {journal.Elapsed:h\\:mm\\:ss\\.ff}";
+        }
         Worst = Math.Max(Worst, deepest);
-        if (deepest > Most && Breach == null)
-            Breach = $"{Describe(cell)}\n  the last actions:\n{journal}";
     }
 
     private string Describe(float cell)
