@@ -286,7 +286,8 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures)
     }
 
     /// <summary>The frames between the last move and the release: often none, as often one, now and then more.</summary>
-    private int FramesBeforeRelease() => random.Weighted<Func<int>>([(2, () => 0), (2, () => 1), (1, () => random.Next(2, 20))])();
+    private int FramesBeforeRelease() =>
+        random.Weighted<Func<int>>([(2, () => 0), (2, () => 1), (1, () => random.Next(2, 20))])();
 
     private float Between(float low, float high) => low + (float)random.NextDouble() * (high - low);
 }
