@@ -86,7 +86,10 @@ public sealed class Glide
         if (!HasStarted)
         {
             var own = seconds(Vector2.Distance(here, To));
-            (from, elapsed) = (here, 0);
+            // A picture that the finger left a little beside the leg first goes back into its line, and then along it.
+            var offset = To - here;
+            from = Math.Abs(offset.X) < Math.Abs(offset.Y) ? new Vector2(To.X, here.Y) : new Vector2(here.X, To.Y);
+            elapsed = 0;
             least = own * LeastShare;
             duration = catchesUp ? Math.Max(least, own - waited) : own;
         }
