@@ -25,7 +25,7 @@ public class PiecesNeverCoverEachOtherTests
     [InlineData("caught back", 2)]
     // Held still in the way of a snap that waits for it.
     [InlineData("held in a way", 0)]
-    public void Cars(string row, int frames)
+    public void Cars_caught_or_held_in_a_way(string row, int frames)
     {
         using var game = ParkingGame.AtLevel();
         var board = game.Find<VehiclesLayout>()!;
