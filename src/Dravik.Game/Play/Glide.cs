@@ -67,10 +67,21 @@ public sealed class Glide
         token.Kill();
     }
 
+    /// <summary>Where the picture was when the finger took it.</summary>
+    internal Vector2 TakenAt { get; private set; }
+
     internal void Suspend()
     {
         token.Kill();
-        (IsSuspended, HasStarted, waited) = (true, false, 0);
+        (IsSuspended, HasStarted, waited, TakenAt) = (true, false, 0, Piece.Node.LocalPosition);
+    }
+
+    /// <summary>A leg with this one's rank and pace, which goes on at once.</summary>
+    internal Glide Leg(Vector2 start, Vector2 to)
+    {
+        var leg = new Glide(Piece, start, to, seconds, ease, catchesUp, Rank);
+        leg.IsReplayed = true;
+        return leg;
     }
 
     internal void Resume()

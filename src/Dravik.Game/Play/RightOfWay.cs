@@ -102,7 +102,11 @@ public sealed class RightOfWay : Component
             if (glide.Piece != piece || !glide.IsSuspended)
                 continue;
             if (goesOn)
+            {
                 glide.Resume();
+                if (i == first)
+                    Back(i, glide);
+            }
             else
             {
                 glide.Stop();
@@ -202,8 +206,12 @@ public sealed class RightOfWay : Component
     private Rect Way(int index)
     {
         var glide = glides[index];
-        var start = IsFront(index) ? glide.Piece.Node.LocalPosition : glide.Start;
-        return glide.Piece.Footprint(start).Union(glide.Piece.Footprint(glide.To));
+        var piece = glide.Piece;
+        if (!IsFront(index))
+            return piece.Footprint(glide.Start).Union(piece.Footprint(glide.To));
+        var way = piece.Footprint(piece.Node.LocalPosition).Union(piece.Footprint(glide.To));
+        // Held by the finger, it keeps the rest of its leg from where it was taken, and the way back there.
+        return glide.IsSuspended ? way.Union(piece.Footprint(glide.TakenAt)) : way;
     }
 
     // A piece's one glide, which it may leave where it is drawn to go along the same line to its new end: no other waits
@@ -243,6 +251,36 @@ public sealed class RightOfWay : Component
                 return glides[i];
         }
         return null;
+    }
+
+    // Where the finger has moved the picture out of line with the end of its leg, it first goes back to where it was
+    // taken, round the corner that no other picture covers.
+    private void Back(int index, Glide glide)
+    {
+        var (piece, drawn, taken) = (glide.Piece, glide.Piece.Node.LocalPosition, glide.TakenAt);
+        if (IsInLine(drawn, glide.To) || Vector2.DistanceSquared(drawn, taken) < Rounding * Rounding)
+            return;
+        if (IsInLine(drawn, taken))
+        {
+            glides.Insert(index, glide.Leg(drawn, taken));
+            return;
+        }
+        var corner = new Vector2(taken.X, drawn.Y);
+        if (IsCovered(piece, corner))
+            corner = new Vector2(drawn.X, taken.Y);
+        glides.Insert(index, glide.Leg(corner, taken));
+        glides.Insert(index, glide.Leg(drawn, corner));
+    }
+
+    private bool IsCovered(IGlidingPiece piece, Vector2 middle)
+    {
+        var footprint = piece.Footprint(middle).Grow(-Touch);
+        foreach (var other in pieces)
+        {
+            if (other != piece && !other.Node.IsDestroyed && other.Footprint(other.Node.LocalPosition).Overlaps(footprint))
+                return true;
+        }
+        return false;
     }
 
     // Whether the picture lies in what is left of the way of another piece's glide.
