@@ -1,40 +1,57 @@
 namespace Dravik.Game.Play;
 
 /// <summary>
-/// A glide that <see cref="RightOfWay"/> starts once its way is clear. Meanwhile its piece counts as tweening. One that
-/// catches up takes the time that it waited off its own, so that pictures do not fall ever further behind a quick player.
+/// One straight leg that <see cref="RightOfWay"/> moves a piece along, frame by frame, as far as the others let it.
+/// Meanwhile its piece counts as tweening. One that catches up takes the time that it waited off its own, so that
+/// pictures do not fall ever further behind a quick player.
 /// </summary>
 public sealed class Glide
 {
-    // Should two that catch up ever each wait for the other's picture, they go after so long.
-    private const float MostSecondsWaited = 0.5f;
-
     // One that catches up still takes this share of its time, lest it leap.
-    private const float LeastShare = 0.15f;
+    private const float LeastShare = 0.1f;
+
+    private const float Creep = 0.01f;
 
     private readonly Func<float, float> seconds;
     private readonly Ease ease;
     private readonly bool catchesUp;
-    private readonly Tween waiting;
-    private Tween? moving;
+    private Tween token;
     private Action? completed;
+    private Vector2 from;
+    private float elapsed;
+    private float duration;
+    private float least;
     private float waited;
 
-    internal Glide(IGlidingPiece piece, Vector2 to, Func<float, float> seconds, Ease ease, bool catchesUp)
+    internal Glide(IGlidingPiece piece, Vector2 start, Vector2 to, Func<float, float> seconds, Ease ease, bool catchesUp, long rank)
     {
-        (Piece, To, this.seconds, this.ease, this.catchesUp) = (piece, to, seconds, ease, catchesUp);
-        waiting = piece.After(1, static () => { });
-        waiting.Paused = true;
+        (Piece, Start, To, this.seconds, this.ease, this.catchesUp, Rank) = (piece, start, to, seconds, ease, catchesUp, rank);
+        token = Token(piece);
     }
 
     public IGlidingPiece Piece { get; }
 
     public Vector2 To { get; }
 
-    /// <summary>False once it has arrived, or its piece is gone, or something has killed it.</summary>
-    public bool IsAlive => (moving ?? waiting).IsAlive;
+    /// <summary>False once it has arrived, or its piece is gone, or something has killed it, or the finger holds it.</summary>
+    public bool IsAlive => !IsSuspended && token.IsAlive;
 
-    internal bool IsWaiting => moving == null;
+    /// <summary>Where the leg begins when the piece gets to it; the piece's earlier legs end there.</summary>
+    internal Vector2 Start { get; }
+
+    /// <summary>Counts from the first glide asked for: a lower one goes first where ways cross.</summary>
+    internal long Rank { get; }
+
+    /// <summary>Stopped by the finger, it may yet go on, with its rank, when the piece is let go.</summary>
+    internal bool IsSuspended { get; private set; }
+
+    /// <summary>It went on after the finger let it go, so it is no longer the last that the board asked for.</summary>
+    internal bool IsReplayed { get; private set; }
+
+    /// <summary>Still to move, or held by the finger, on a piece that is still there.</summary>
+    internal bool IsPending => (IsSuspended || token.IsAlive) && !Piece.Node.IsDestroyed;
+
+    internal bool HasStarted { get; private set; }
 
     /// <summary>Runs when the piece arrives.</summary>
     public Glide OnComplete(Action action)
@@ -46,22 +63,99 @@ public sealed class Glide
     /// <summary>Leaves the piece where it is drawn, and never completes.</summary>
     internal void Stop()
     {
-        waiting.Kill();
-        moving?.Kill();
+        IsSuspended = false;
+        token.Kill();
     }
 
-    /// <summary>Counts the time that it waits for others; true once one that catches up has waited too long.</summary>
-    internal bool HasWaited(float delta)
+    /// <summary>Where the picture was when the finger took it.</summary>
+    internal Vector2 TakenAt { get; private set; }
+
+    internal void Suspend()
     {
-        waited += delta;
-        return catchesUp && waited > MostSecondsWaited;
+        token.Kill();
+        (IsSuspended, HasStarted, waited, TakenAt) = (true, false, 0, Piece.Node.LocalPosition);
     }
 
-    internal void Start()
+    /// <summary>A leg with this one's rank and pace, which goes on at once.</summary>
+    internal Glide Leg(Vector2 start, Vector2 to)
     {
-        waiting.Kill();
-        var own = seconds(Vector2.Distance(Piece.Node.LocalPosition, To));
-        var time = catchesUp ? Math.Max(own * LeastShare, own - waited) : own;
-        moving = Piece.TweenPosition(To, time).Eased(ease).OnComplete(() => completed?.Invoke());
+        var leg = new Glide(Piece, start, to, seconds, ease, catchesUp, Rank);
+        leg.IsReplayed = true;
+        return leg;
+    }
+
+    internal void Resume()
+    {
+        token = Token(Piece);
+        (IsSuspended, IsReplayed) = (false, true);
+    }
+
+    /// <summary>Takes the piece as far along the leg as the frame's time and the others allow.</summary>
+    internal void Advance(RightOfWay traffic, float delta)
+    {
+        var here = Piece.Node.LocalPosition;
+        if (!HasStarted)
+        {
+            var own = seconds(Vector2.Distance(here, To));
+            // A picture that the finger left a little beside the leg first goes back into its line, and then along it.
+            var offset = To - here;
+            from = Math.Abs(offset.X) < Math.Abs(offset.Y) ? new Vector2(To.X, here.Y) : new Vector2(here.X, To.Y);
+            elapsed = 0;
+            least = own * LeastShare;
+            duration = catchesUp ? Math.Max(least, own - waited) : own;
+        }
+        var wanted = elapsed + delta >= duration ? To : Vector2.Lerp(from, To, ease.At((elapsed + delta) / duration));
+        var reached = traffic.Move(Piece, here, wanted, Rank);
+        if (reached == wanted)
+        {
+            (elapsed, HasStarted) = (elapsed + delta, true);
+            if (reached == To && elapsed >= duration)
+                Arrive();
+            return;
+        }
+        // What only creeps up to a neighbour's edge has not set off yet.
+        if (!HasStarted && Vector2.DistanceSquared(reached, here) < Creep * Creep)
+        {
+            waited += delta;
+            return;
+        }
+        // Held back on its way: its clock goes back to where the picture is, so that it does not leap once let through,
+        // and one that catches up makes up for the frame.
+        if (catchesUp && HasStarted)
+            duration = Math.Max(least, duration - delta);
+        (elapsed, HasStarted) = (TimeAt(reached), true);
+    }
+
+    /// <summary>Behind its piece's earlier legs, it counts the time that it waits as well.</summary>
+    internal void Wait(float delta) => waited += delta;
+
+    private static Tween Token(IGlidingPiece piece)
+    {
+        var token = piece.After(1, static () => { });
+        token.Paused = true;
+        return token;
+    }
+
+    private void Arrive()
+    {
+        token.Kill();
+        completed?.Invoke();
+    }
+
+    // The time at which the ease has the piece at that point of the leg.
+    private float TimeAt(Vector2 point)
+    {
+        var length = Vector2.Distance(from, To);
+        var share = length > 0 ? Math.Clamp(Vector2.Dot(point - from, To - from) / (length * length), 0, 1) : 1;
+        var (low, high) = (0f, 1f);
+        for (var i = 0; i < 24; i++)
+        {
+            var middle = (low + high) / 2;
+            if (ease.At(middle) < share)
+                low = middle;
+            else
+                high = middle;
+        }
+        return low * duration;
     }
 }

@@ -40,7 +40,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
 
     /// <summary>
     /// The middle of the cell that a piece let go with its middle at that point settles on, before the bounds; by default
-    /// a piece a fifth of a step into the next goes on to it.
+    /// a piece a fifth of a step into the next goes on to it, and one caught on its way goes to the nearest.
     /// </summary>
     public Func<Vector2, Vector2>? SettlesAt;
 
@@ -55,7 +55,9 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
     private bool isHeld;
     private bool isCaught;
     private bool carriedFromRest;
+    private bool settlesNearest;
     private long pressFrame;
+    private long rank;
 
     public Sliderorientation orientation { get; private set; }
 
@@ -82,7 +84,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         pressFrame = Time.Frame;
         if (!Node.IsTweening() || !Node.ContainsWorldPoint(pointer.Position))
             return;
-        Node.KillTweens();
+        Take();
         isCaught = true;
     }
 
@@ -91,7 +93,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         PointerUp?.Invoke();
         Status = PuzzleSliderStatus.endtouch;
         // Held without a drag: it goes on to where it was going.
-        if (isCaught)
+        if (isCaught && SiliderControl!.Traffic?.LetGo(SiliderControl, to: null) != true)
             Settle(SiliderControl!.RestPosition);
         isCaught = false;
     }
@@ -106,8 +108,10 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         (rest, caughtAt, travel, catchUp) = (owner.RestPosition, Node.LocalPosition, 0, SnapSeconds);
         // A quick player presses where the piece belongs before it gets there.
         carriedFromRest = !isCaught && Node.IsTweening();
+        // Caught on its way, it counts from where it is drawn and not from the cell that it was heading for.
+        settlesNearest = isCaught;
         isCaught = false;
-        Node.KillTweens();
+        Take();
         startDragPosition = owner.SliderableArea.ToLocal(pointer.PressPosition);
         BeginDrag?.Invoke();
         var (minX, maxX, minY, maxY) = (owner.MinX, owner.MaxX, owner.MinY, owner.MaxY);
@@ -135,19 +139,33 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
     {
         var wasHeld = isHeld;
         isHeld = false;
-        if (!wasHeld || !CanMove)
+        if (!wasHeld)
             return;
+        if (!CanMove)
+        {
+            SiliderControl!.Traffic?.LetGo(SiliderControl, to: null);
+            return;
+        }
         var step = SiliderControl!.OneStepLen;
         // Where the pointer lets the grabbed point go, also when a neighbour still holds the picture back; counted from
         // the cell, where the snap ends on whole steps. A flick that ends in the frame that it began never showed the
         // picture under the finger: it aims at the cell.
         var letGo = (Time.Frame == pressFrame ? rest : beginDragPos) + Axis * travel;
-        var steps = SettlesAt is { } settles
-            ? (int)MathF.Round(Vector2.Dot(settles(letGo) - rest, Axis) / step)
-            : StepsPast(Vector2.Dot(letGo - rest, Axis) / step);
+        var travelled = Vector2.Dot(letGo - rest, Axis) / step;
+        var steps = SettlesAt is { } settles ? (int)MathF.Round(Vector2.Dot(settles(letGo) - rest, Axis) / step)
+            : settlesNearest && Time.Frame != pressFrame ? (int)MathF.Round(travelled)
+            : StepsPast(travelled);
         var (lowest, highest) = (Vector2.Dot(bounds.Min - rest, Axis) / step, Vector2.Dot(bounds.Max - rest, Axis) / step);
         steps = Math.Max(Math.Min(steps, (int)MathF.Floor(highest + Tolerance)), (int)MathF.Ceiling(lowest - Tolerance));
         var snapped = Axis * (steps * step);
+        // Unless it goes back the way that it came, it first ends the glide that it was taken from, to the cell that it
+        // was heading for: the pictures then follow the board's own order of moves.
+        if (SiliderControl.Traffic?.LetGo(SiliderControl, rest + snapped) == true)
+        {
+            Settle(rest + snapped);
+            EndDrag?.Invoke(snapped);
+            return;
+        }
         // Into the lane first, lest a piece caught beside it cut across the corner of another.
         var corner = rest + snapped + (Node.LocalPosition - rest - snapped) * Axis;
         if (Vector2.Distance(corner, Node.LocalPosition) > Tolerance * step)
@@ -189,8 +207,17 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         }
         // Into its lane first, so that a piece caught beside it gets there before it goes along.
         var here = Node.LocalPosition;
-        var across = traffic.Reach(owner, here, wanted + (here - wanted) * Axis);
-        Node.LocalPosition = traffic.Reach(owner, across, wanted + (across - wanted) * (Vector2.One - Axis));
+        var across = traffic.Reach(owner, here, wanted + (here - wanted) * Axis, rank);
+        Node.LocalPosition = traffic.Reach(owner, across, wanted + (across - wanted) * (Vector2.One - Axis), rank);
+    }
+
+    // Stops its glides, and ranks the finger's moves after every glide asked for so far.
+    private void Take()
+    {
+        if (SiliderControl!.Traffic is { } traffic)
+            rank = traffic.Take(SiliderControl);
+        else
+            Node.KillTweens();
     }
 
     private void Settle(Vector2 to)

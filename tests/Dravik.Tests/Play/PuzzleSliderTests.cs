@@ -88,7 +88,8 @@ public sealed class PuzzleSliderTests : ISliderMoveControl, IDisposable
             game.Drag(piece.WorldPosition, piece.WorldPosition + move * board.Scale, frames: 1);
         game.Wait(0.25);
 
-        Assert.Equal([new(100, 0), new(0, 100), new(-200, 0), new(0, -100)], reported);
+        // Caught on its way, it settles on the cell nearest where it is let go.
+        Assert.Equal([new(100, 0), new(0, 0), new(-200, 0), new(0, 0)], reported);
         Assert.Equal(new Vector2(-100, 0), piece.LocalPosition);
     }
 

@@ -13,12 +13,14 @@ public static class NumberGames
         Open(options, () => WindowManagerV2.ShowScreen<NumPuzzleGuideView>(NumPuzzleGuideView.ViewName));
 
     /// <summary>Puts a board of one's own in place of the first level.</summary>
-    public static TestGame OnBoard(string board)
+    public static TestGame OnBoard(string board) => AtLevel(0, 0, 0, WithBoards(new GameOptions(), [board]));
+
+    /// <summary>Puts boards of one's own in place of the first stage's levels, in their order.</summary>
+    public static GameOptions WithBoards(GameOptions options, IReadOnlyList<string> boards)
     {
-        var options = new GameOptions();
         var key = NumbersPuzzleDataMap.Load(options.Content).NumbersPuzzleMapData;
-        var stage = AESCrytography.AESEncrypt(new NumPuzzleDataConfig([board]).ToJson(), key);
-        return AtLevel(0, 0, 0, options.WithFile($"{NumberFiles.Folder}{NumberFiles.StageName(0, 0)}.txt", stage));
+        var stage = AESCrytography.AESEncrypt(new NumPuzzleDataConfig([.. boards]).ToJson(), key);
+        return options.WithFile($"{NumberFiles.Folder}{NumberFiles.StageName(0, 0)}.txt", stage);
     }
 
     private static TestGame Open(GameOptions? options, Action show)

@@ -49,30 +49,45 @@ public sealed class Meter
         var full = Frames(game, () => game.Step(SampleFrames / 4), inFull: true);
         Report(name + ".frame", Percentile(frames.Select(frame => frame.Milliseconds), 0.5) / floor, "floors");
         Report(name + ".full_redraw", Percentile(full.Select(frame => frame.Milliseconds), 0.5) / floor, "floors");
-        Report(name + ".allocated", Percentile(frames.Select(frame => (double)frame.Bytes), 0.5), "bytes/frame");
+        Report(name + ".allocated", Allocated(frames), "bytes/frame");
     }
 
-    /// <summary>The frames while something is played: their median, and the worst, which should stay under 16.7 ms.</summary>
-    public void Play(string name, TestGame game, Action play)
+    /// <summary>
+    /// The frames while something is played: their median, the worst, which should stay under 16.7 ms, and what the median
+    /// frame allocates.
+    /// </summary>
+    /// <param name="counted">Whether a frame counts towards what is allocated, asked after it; by default each does.</param>
+    public void Play(string name, TestGame game, Action play, Func<bool>? counted = null)
     {
-        var times = Frames(game, play, inFull: false).ConvertAll(frame => frame.Milliseconds);
+        var frames = Frames(game, play, inFull: false, counted);
+        var times = frames.ConvertAll(frame => frame.Milliseconds);
         Report(name + ".frame", Percentile(times, 0.5) / floor, "floors");
         Report(name + ".worst_frame", times.Max(), "ms");
+        Report(name + ".allocated", Allocated(frames.Where(frame => frame.Counted)), "bytes/frame");
     }
 
-    private static List<(double Milliseconds, long Bytes)> Frames(TestGame game, Action play, bool inFull)
+    /// <summary>What the median frame allocates while something is played.</summary>
+    public void Allocation(string name, TestGame game, Action play) =>
+        Report(name + ".allocated", Allocated(Frames(game, play, inFull: false)), "bytes/frame");
+
+    private static double Allocated(IEnumerable<Frame> frames) => Percentile(frames.Select(frame => (double)frame.Bytes), 0.5);
+
+    private static List<Frame> Frames(TestGame game, Action play, bool inFull, Func<bool>? counted = null)
     {
-        var frames = new List<(double, long)>();
+        var frames = new List<Frame>();
         game.Screen.Draw();
         game.FrameRunner = () =>
         {
             var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             game.Run.Step();
             game.Screen.Draw(inFull);
-            frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            frames.Add(new(time, GC.GetAllocatedBytesForCurrentThread() - allocated, counted?.Invoke() ?? true));
         };
         play();
         game.FrameRunner = null;
         return frames;
     }
+
+    private readonly record struct Frame(double Milliseconds, long Bytes, bool Counted);
 }

@@ -1,3 +1,4 @@
+using Dravik.Engine;
 using Dravik.Game.Parking;
 using Dravik.Tools.Bench;
 
@@ -12,7 +13,8 @@ internal sealed class ParkingBench : IBenchmark
         game.Wait(1.5);
         meter.Screen("parking.idle", game);
         meter.Play("parking.hint", game, () => ParkingGame.Hint(game));
-        meter.Play("parking.drag", game, () => new ParkingPlayer().Solve(game));
+        // What a frame allocates while a car is under the finger, and not while the cars settle after a drag.
+        meter.Play("parking.drag", game, () => new ParkingPlayer().Solve(game), counted: () => PointerInput.TouchCount > 0);
         meter.Play("parking.drive_out", game, () => game.Wait(1));
         EveryLevel(meter);
     }

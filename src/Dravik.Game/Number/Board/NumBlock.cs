@@ -67,6 +67,7 @@ public sealed class NumBlock : Component, ISliderMoveControl, IGlidingPiece
     {
         (board, selfnum) = (on, value);
         Node.LocalPosition = on.CellPosition(cell);
+        on.Glides.Join(this);
         Settle(cell);
     }
 

@@ -18,7 +18,7 @@ public sealed class NumberBoard : INodeHolder
     {
         var lip = Kit.Picture("base", NumberArt.Load("board_base")).Stretched(top: 20, bottom: -12);
         Node = new Node("board").Holding(lip, gameBordBg, gameArea);
-        Glides = gameArea.Attach(new RightOfWay(() => gameArea.GetAllInChildren<NumBlock>()));
+        Glides = gameArea.Attach(new RightOfWay());
     }
 
     public Node Node { get; }

@@ -39,7 +39,7 @@ public abstract class ParkingBoard(LotShape shape, float share, string container
         State.ResetBlocks(new ParkingGrid(shape, ParkingLot), geometry);
 
         var container = vehiclesContainer = Node.Add(new Node(containerName));
-        Glides = container.Attach(new RightOfWay(() => vehicles));
+        Glides = container.Attach(new RightOfWay());
         var pictures = VehiclePictures.CreateVehicleImages(State.stage, State.game, ParkingLot);
         vehicles = [.. ParkingLot.Cars.Select(car => VehicleTemplates.Vehicle(car, container))];
         foreach (var car in ParkingLot.Cars)

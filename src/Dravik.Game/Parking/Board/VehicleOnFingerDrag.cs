@@ -56,6 +56,7 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
         (board, vModel) = (owner, car);
         autoImage.Sprite = pictures.GetVehicleImage(car);
         Node.Scaled(OneStepLen / Node.Width).Rotated(car.IsHorizontal ? -90 : 0).LocalPosition = Place;
+        owner.Glides.Join(this);
         Node.Attach(new PuzzleSlider
         {
             SiliderControl = this,

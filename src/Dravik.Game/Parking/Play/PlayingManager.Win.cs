@@ -69,7 +69,9 @@ public sealed partial class PlayingManager
         RecordWin(won);
         // Its snap may still wait for a car that leaves its way.
         yield return Wait.Until(() => !car.IsTweening());
-        yield return Wait.For(car.TweenX(Geometry.Point(Grid.Shape.exitX + 2, 0).X, 1));
+        // Through the board's traffic, as every move of a car, lest it drive into a picture that still leaves its row.
+        var exit = car.Traffic.Glide(car, new Vector2(Geometry.Point(Grid.Shape.exitX + 2, 0).X, car.Node.Y), _ => 1);
+        yield return Wait.Until(() => !exit.IsAlive);
         yield return Wait.Until(() => won.Screen?.IsOnTop != false);
         ShowPassedView(won);
         mTargetCarIsMovingOut = false;
