@@ -7,7 +7,8 @@ namespace Dravik.Game.Play;
 /// </summary>
 public sealed class Glide
 {
-    // One that catches up still takes this share of its time, lest it leap.
+    // One that catches up still takes this share of its time: a queue of glides behind a quick player then empties
+    // within a second, though its last legs go nearly a cell a frame.
     private const float LeastShare = 0.1f;
 
     private const float Creep = 0.01f;

@@ -48,7 +48,12 @@ public sealed class RightOfWay : Component
             glides[turned].Stop();
             glides.RemoveAt(turned);
         }
-        var start = LastOf(piece) is { } before ? before.To : drawn;
+        var last = LastOf(piece);
+        // Already on its way there: a second glide of no length would only keep it counted as gliding, and queue the
+        // piece's next moves behind one more leg.
+        if (last != null && Vector2.DistanceSquared(last.To, to) < Rounding * Rounding)
+            return last;
+        var start = last?.To ?? drawn;
         if (!IsInLine(start, to))
         {
             var offset = to - start;

@@ -42,7 +42,7 @@ internal sealed class NumberBenchmark : IBenchmark
         NumberPlayer.Slide(game, 4, 0);
         game.Press(held.Node.WorldPosition);
         var before = waiting.Node.LocalPosition;
-        // Short of the time after which a glide no longer waits.
+        // A glide waits for as long as the finger holds what is in its way.
         meter.Allocation("number.waiting_glide", game, () => game.Step(15));
         if (waiting.Node.LocalPosition != before || !waiting.IsTweening())
             throw new InvalidOperationException("Tile 3 did not wait for tile 1.");
