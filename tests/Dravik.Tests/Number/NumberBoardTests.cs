@@ -143,31 +143,6 @@ public class NumberBoardTests
     }
 
     [Fact]
-    public void A_tile_held_back_off_its_lane_and_dragged_on_never_covers_the_one_that_takes_its_cell()
-    {
-        // Tile 6 leaves 1's way down the last column; 1 goes on round its corner, and 5 comes down behind it.
-        using var game = NumberGames.OnBoard("7-9-5-0-4-2-1-6-3-11-12-0-8-14-13-10");
-        var (one, five) = (Model.NumBlockDic[1].Node, Model.NumBlockDic[5].Node);
-        var (across, down) = (CellPoint(game, 1) - CellPoint(game, 0), CellPoint(game, 4) - CellPoint(game, 0));
-
-        var overlap = PieceMotion.Watch(game, [.. Model.NumBlockDic.Values.Select(block => block.Node)], () =>
-        {
-            Slide(game, 7, 11, 0.34f);
-            game.Drag(one.WorldPosition, one.WorldPosition + 1.08f * across, frames: 1);
-            game.Drag(CellPoint(game, 7), CellPoint(game, 7) - 0.68f * down, frames: 1);
-            game.Step(4);
-            game.Drag(five.WorldPosition, five.WorldPosition + 0.31f * down, frames: 1);
-            // Caught just short of the column that it turns up.
-            while (Vector2.Dot(CellPoint(game, 7) - one.WorldPosition, across) > 0.06f * across.LengthSquared())
-                game.Step();
-            game.Drag(CellPoint(game, 3), CellPoint(game, 3) - 0.76f * across, frames: 2);
-        }).Overlap;
-
-        Assert.InRange(overlap, 0, 0.01f);
-        AssertAtRest(game, "7-9-1-0-4-2-5-0-3-11-12-6-8-14-13-10");
-    }
-
-    [Fact]
     public void A_tile_pressed_where_it_is_going_comes_on_to_the_pointer_without_a_leap()
     {
         using var game = NumberGames.OnBoard("1-0-0-2-3-4-5-6-7-8-9-10-11-12-13-0");

@@ -130,11 +130,13 @@ public class PiecesNeverCoverEachOtherTests
     }
 
     [Theory]
-    // Caught just short of the column that it turns up, and let go where it is.
-    [InlineData(0.06f)]
-    [InlineData(0.2f)]
-    [InlineData(0.4f)]
-    public void A_tile_caught_on_its_way_round_a_corner_and_let_go_goes_round_it(float away)
+    // Caught just short of the column that it turns up, and dragged on along it or let go where it is.
+    [InlineData(0.06f, true, "7-9-1-0-4-2-5-0-3-11-12-6-8-14-13-10")]
+    [InlineData(0.06f, false, "7-9-0-1-4-2-5-0-3-11-12-6-8-14-13-10")]
+    [InlineData(0.2f, false, "7-9-0-1-4-2-5-0-3-11-12-6-8-14-13-10")]
+    [InlineData(0.4f, false, "7-9-0-1-4-2-5-0-3-11-12-6-8-14-13-10")]
+    public void A_tile_caught_on_its_way_round_a_corner_never_covers_the_one_that_takes_its_cell(
+        float away, bool draggedOn, string after)
     {
         // Tile 6 leaves 1's way down the last column; 1 goes on round its corner, and 5 comes down behind it.
         using var game = NumberGames.OnBoard("7-9-5-0-4-2-1-6-3-11-12-0-8-14-13-10");
@@ -150,13 +152,18 @@ public class PiecesNeverCoverEachOtherTests
             game.Drag(five.WorldPosition, five.WorldPosition + 0.31f * down, frames: 1);
             while (Vector2.Dot(CellPoint(game, 7) - one.WorldPosition, across) > away * across.LengthSquared())
                 game.Step();
+            if (draggedOn)
+            {
+                game.Drag(CellPoint(game, 3), CellPoint(game, 3) - 0.76f * across, frames: 2);
+                return;
+            }
             game.Press(one.WorldPosition);
             game.Step(2);
             game.Release(one.WorldPosition);
         }).Overlap;
 
-        Assert.InRange(overlap / CellLength(game), 0, Cover);
-        AssertAtRest(game, "7-9-0-1-4-2-5-0-3-11-12-6-8-14-13-10");
+        Assert.InRange(overlap, 0, 0.01f);
+        AssertAtRest(game, after);
     }
 
     // Several pointer events in a frame, as a mouse sends them.
