@@ -17,6 +17,9 @@ public interface IGlidingPiece : INodeHolder, IRestingPiece
 /// </summary>
 public sealed class RightOfWay : Component
 {
+    /// <summary>Begins the fault line written when a board's glides wait for each other for good and are put in place.</summary>
+    public const string StuckFault = "[Play] The pieces of a board waited for each other";
+
     // Pictures that only touch are not in each other's way, whatever the float rounding says.
     private const float Touch = 0.01f;
 
