@@ -2,14 +2,13 @@ namespace Dravik.Game.Play;
 
 /// <summary>
 /// One straight leg that <see cref="RightOfWay"/> moves a piece along, frame by frame, as far as the others let it.
-/// Meanwhile its piece counts as tweening. One that catches up takes the time that it waited off its own, so that
-/// pictures do not fall ever further behind a quick player.
+/// Meanwhile its piece counts as tweening. One that catches up takes the time that it waited off its own, down to half
+/// of it, so that pictures do not fall ever further behind a quick player and yet never leap.
 /// </summary>
 public sealed class Glide
 {
-    // One that catches up still takes this share of its time: a queue of glides behind a quick player then empties
-    // within a second, though its last legs go nearly a cell a frame.
-    private const float LeastShare = 0.1f;
+    // One that catches up still takes this share of its time, so that it goes at most twice its pace.
+    private const float LeastShare = 0.5f;
 
     private const float Creep = 0.01f;
 
@@ -46,9 +45,6 @@ public sealed class Glide
     /// <summary>Stopped by the finger, it may yet go on, with its rank, when the piece is let go.</summary>
     internal bool IsSuspended { get; private set; }
 
-    /// <summary>It went on after the finger let it go, so it is no longer the last that the board asked for.</summary>
-    internal bool IsReplayed { get; private set; }
-
     /// <summary>Still to move, or held by the finger, on a piece that is still there.</summary>
     internal bool IsPending => (IsSuspended || token.IsAlive) && !Piece.Node.IsDestroyed;
 
@@ -68,27 +64,16 @@ public sealed class Glide
         token.Kill();
     }
 
-    /// <summary>Where the picture was when the finger took it.</summary>
-    internal Vector2 TakenAt { get; private set; }
-
     internal void Suspend()
     {
         token.Kill();
-        (IsSuspended, HasStarted, waited, TakenAt) = (true, false, 0, Piece.Node.LocalPosition);
-    }
-
-    /// <summary>A leg with this one's rank and pace, which goes on at once.</summary>
-    internal Glide Leg(Vector2 start, Vector2 to)
-    {
-        var leg = new Glide(Piece, start, to, seconds, ease, catchesUp, Rank);
-        leg.IsReplayed = true;
-        return leg;
+        (IsSuspended, HasStarted, waited) = (true, false, 0);
     }
 
     internal void Resume()
     {
         token = Token(Piece);
-        (IsSuspended, IsReplayed) = (false, true);
+        IsSuspended = false;
     }
 
     /// <summary>Takes the piece as far along the leg as the frame's time and the others allow.</summary>
@@ -137,7 +122,8 @@ public sealed class Glide
         return token;
     }
 
-    private void Arrive()
+    /// <summary>Ends it where it is drawn, as if it had arrived.</summary>
+    internal void Arrive()
     {
         token.Kill();
         completed?.Invoke();

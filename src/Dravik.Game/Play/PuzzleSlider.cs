@@ -92,9 +92,12 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
     {
         PointerUp?.Invoke();
         Status = PuzzleSliderStatus.endtouch;
-        // Held without a drag: it goes on to where it was going.
-        if (isCaught && SiliderControl!.Traffic?.LetGo(SiliderControl, to: null) != true)
-            Settle(SiliderControl!.RestPosition);
+        // Held without a drag: it goes on to where it belongs.
+        if (isCaught)
+        {
+            SiliderControl!.Traffic?.LetGo(SiliderControl);
+            Settle(SiliderControl.RestPosition);
+        }
         isCaught = false;
     }
 
@@ -127,9 +130,12 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         if (!isHeld || !CanMove)
             return;
         Status = PuzzleSliderStatus.dragging;
+        // Until the piece leaves where the drag began, each event's own movement chooses the axis, so that a wobble
+        // near the press point does not turn a sweep across it.
+        if (canbothorientation && Math.Abs(travel) < Tolerance * SiliderControl!.OneStepLen && OwnMovement(pointer) is var own
+            && own != Vector2.Zero)
+            orientation = Math.Abs(own.X) > Math.Abs(own.Y) ? Sliderorientation.horizontal : Sliderorientation.vertical;
         var offset = OffsetSincePress(pointer);
-        if (canbothorientation && Math.Abs(travel) < Tolerance * SiliderControl!.OneStepLen)
-            orientation = Math.Abs(offset.X) > Math.Abs(offset.Y) ? Sliderorientation.horizontal : Sliderorientation.vertical;
         var anchor = beginDragPos;
         travel = Vector2.Dot(Vector2.Clamp(anchor + offset, reach.Min, reach.Max) - anchor, Axis);
         Show();
@@ -143,7 +149,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
             return;
         if (!CanMove)
         {
-            SiliderControl!.Traffic?.LetGo(SiliderControl, to: null);
+            SiliderControl!.Traffic?.LetGo(SiliderControl);
             return;
         }
         var step = SiliderControl!.OneStepLen;
@@ -158,25 +164,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         var (lowest, highest) = (Vector2.Dot(bounds.Min - rest, Axis) / step, Vector2.Dot(bounds.Max - rest, Axis) / step);
         steps = Math.Max(Math.Min(steps, (int)MathF.Floor(highest + Tolerance)), (int)MathF.Ceiling(lowest - Tolerance));
         var snapped = Axis * (steps * step);
-        // Unless it goes back the way that it came, it first ends the glide that it was taken from, to the cell that it
-        // was heading for: the pictures then follow the board's own order of moves.
-        if (SiliderControl.Traffic?.LetGo(SiliderControl, rest + snapped) == true)
-        {
-            Settle(rest + snapped);
-            EndDrag?.Invoke(snapped);
-            return;
-        }
-        // Into the lane first, lest a piece caught beside it cut across the corner of another.
-        var corner = rest + snapped + (Node.LocalPosition - rest - snapped) * Axis;
-        if (Vector2.Distance(corner, Node.LocalPosition) > Tolerance * step)
-        {
-            // Held back between two cells of the line, it first goes back to one, lest it sweep a corner of the next.
-            var along = Vector2.Dot(Node.LocalPosition - rest, Axis);
-            var square = Node.LocalPosition + Axis * (MathF.Round(along / step) * step - along);
-            if (Vector2.Distance(square, Node.LocalPosition) > Tolerance * step)
-                Settle(square);
-            Settle(corner + (square - Node.LocalPosition));
-        }
+        SiliderControl.Traffic?.LetGo(SiliderControl);
         Settle(rest + snapped);
         EndDrag?.Invoke(snapped);
     }
@@ -230,6 +218,13 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
             traffic.Glide(owner, to, Seconds, catchesUp: true);
         else
             Node.TweenPosition(to, Seconds(Vector2.Distance(Node.LocalPosition, to)));
+    }
+
+    // In the board's units, which differ from the area's when the board is scaled.
+    private Vector2 OwnMovement(PointerEvent pointer)
+    {
+        var board = Node.Parent!;
+        return board.ToLocal(pointer.Position) - board.ToLocal(pointer.Position - pointer.Delta);
     }
 
     // From the press and not from the last event, so that a piece held back by a wall waits for the pointer to return;

@@ -10,10 +10,12 @@ public interface IGlidingPiece : INodeHolder, IRestingPiece
 /// <summary>
 /// Every move of a picture on a board passes through here, whoever asks for it, and goes along one axis at a time up to
 /// where it would cover another picture, or cover more of it. So no two ever cover each other, whatever the timing.
-/// The board may change at once, while a picture still leaves the cells that another is heading for; the pictures then
-/// keep the board's order: each glide gets a rank when it is asked for, and no mover goes deeper into what is left of
-/// the way of another piece's glide that ranks before it. A piece under the finger ranks after every glide asked for
-/// before it was taken. A piece's own glides follow one another.
+/// The board changes at once, while the pictures follow it: each move of the board is a glide with a rank, given when
+/// the move is made and kept for the glide's whole life, and no mover goes deeper into what is left of the way of
+/// another piece's glide that ranks before it. A piece under the finger ranks after every glide asked for before it
+/// was taken. A piece's own glides follow one another, unless it can go straight to its new cell: when its picture
+/// lies in no other glide's way and that straight way crosses no cell where the board has another piece, it drops them
+/// for one new glide. docs/architecture.md tells why no board then waits for ever; if one still did, it is put right.
 /// </summary>
 public sealed class RightOfWay : Component
 {
@@ -26,41 +28,48 @@ public sealed class RightOfWay : Component
     // What float rounding leaves between two pictures that meet; a move so short is made at once.
     private const float Rounding = 0.001f;
 
+    // So long without a glide moving, while no finger holds a piece, is a wait for ever.
+    private const float MostSecondsStill = 1;
+
     private readonly List<IGlidingPiece> pieces = [];
+    private readonly List<IGlidingPiece> held = [];
 
     // By rank.
     private readonly List<Glide> glides = [];
     private long ranks;
+    private float still;
+    private bool moved;
 
     /// <summary>Puts a piece on the board; one that is destroyed leaves by itself.</summary>
     public void Join(IGlidingPiece piece) => pieces.Add(piece);
 
     /// <summary>
-    /// Glides the piece in straight legs, into the line of its end first, as far as the others let it. A piece that goes
-    /// on along the line that it glides on turns where it is drawn, unless another waits for it.
+    /// Glides the piece in straight legs, into the line of its end first, as far as the others let it: straight from
+    /// where it is drawn where it may go so, else on from the end of its last glide.
     /// </summary>
     /// <param name="seconds">How long a leg takes, given the way it has to go once it starts.</param>
-    /// <param name="catchesUp">It makes up for the time that it waits for others.</param>
+    /// <param name="catchesUp">It makes up for the time that it waits for others, at up to twice its pace.</param>
     public Glide Glide(
         IGlidingPiece piece, Vector2 to, Func<float, float> seconds, Ease ease = Ease.OutQuad, bool catchesUp = false)
     {
         Prune();
-        var drawn = piece.Node.LocalPosition;
-        if (Turning(piece, to) is { } turned)
-        {
-            glides[turned].Stop();
-            glides.RemoveAt(turned);
-        }
         var last = LastOf(piece);
-        // Already on its way there: a second glide of no length would only keep it counted as gliding, and queue the
-        // piece's next moves behind one more leg.
-        if (last != null && Vector2.DistanceSquared(last.To, to) < Rounding * Rounding)
+        // Already on its way there in one leg: a second glide would only start its pace afresh.
+        if (last != null && IsNear(last.To, to) && IsFront(glides.IndexOf(last)))
             return last;
-        var start = last?.To ?? drawn;
+        if (last != null && !held.Contains(piece) && MayGoStraight(piece, to))
+        {
+            Drop(piece);
+            last = null;
+        }
+        else if (last != null && IsNear(last.To, to))
+        {
+            return last;
+        }
+        var start = last?.To ?? piece.Node.LocalPosition;
         if (!IsInLine(start, to))
         {
-            var offset = to - start;
-            var corner = Math.Abs(offset.X) < Math.Abs(offset.Y) ? new Vector2(to.X, start.Y) : new Vector2(start.X, to.Y);
+            var corner = Corner(start, to);
             glides.Add(new Glide(piece, start, corner, seconds, ease, catchesUp, ++ranks));
             start = corner;
         }
@@ -69,9 +78,7 @@ public sealed class RightOfWay : Component
         return glide;
     }
 
-    /// <summary>
-    /// The finger takes the piece: its glides stop where it is drawn, to go on only if <see cref="LetGo"/> says so.
-    /// </summary>
+    /// <summary>The finger takes the piece: its glides stop where it is drawn, to go on, with their ranks, once it lets go.</summary>
     /// <returns>The rank of the finger's moves.</returns>
     public long Take(IGlidingPiece piece)
     {
@@ -80,48 +87,20 @@ public sealed class RightOfWay : Component
             if (glide.Piece == piece && glide.IsAlive)
                 glide.Suspend();
         }
+        if (!held.Contains(piece))
+            held.Add(piece);
         return ++ranks;
     }
 
-    /// <summary>
-    /// The finger lets the piece go. Its stopped glides go on first, with their ranks, unless it goes back the way that
-    /// it came while no other waits for its picture: the board made its moves in that order, and on its way on the piece
-    /// may find cells that others took once it had passed them. The piece's new glides, asked for after this, then start
-    /// where those end.
-    /// </summary>
-    /// <param name="to">Where it goes next; null when it goes on to where it was going.</param>
-    /// <returns>Whether the stopped glides go on.</returns>
-    public bool LetGo(IGlidingPiece piece, Vector2? to)
+    /// <summary>The finger lets the piece go: its stopped glides go on, unless a new one, asked for next, replaces them.</summary>
+    public void LetGo(IGlidingPiece piece)
     {
-        var (stopped, first) = (0, -1);
-        for (var i = 0; i < glides.Count; i++)
+        held.Remove(piece);
+        foreach (var glide in glides)
         {
-            if (glides[i].Piece == piece && glides[i].IsSuspended)
-                (stopped, first) = (stopped + 1, first < 0 ? i : first);
-        }
-        if (stopped == 0)
-            return false;
-        var drawn = piece.Node.LocalPosition;
-        var goesBack = to is { } next && stopped == 1 && Vector2.Dot(next - drawn, glides[first].To - drawn) <= 0;
-        var goesOn = !goesBack || IsInAWay(piece);
-        for (var i = glides.Count - 1; i >= 0; i--)
-        {
-            var glide = glides[i];
-            if (glide.Piece != piece || !glide.IsSuspended)
-                continue;
-            if (goesOn)
-            {
+            if (glide.Piece == piece && glide.IsSuspended)
                 glide.Resume();
-                if (i == first)
-                    Back(i, glide);
-            }
-            else
-            {
-                glide.Stop();
-                glides.RemoveAt(i);
-            }
         }
-        return goesOn;
     }
 
     /// <summary>
@@ -131,15 +110,14 @@ public sealed class RightOfWay : Component
     /// <param name="rank">It goes no deeper into the ways of the glides that rank before it.</param>
     internal Vector2 Move(IGlidingPiece piece, Vector2 from, Vector2 to, long rank)
     {
-        var offset = to - from;
-        var first = Math.Abs(offset.X) < Math.Abs(offset.Y) ? new Vector2(to.X, from.Y) : new Vector2(from.X, to.Y);
+        var first = Corner(from, to);
         // A hair across the way is rounding, which a neighbour that touches must not hold up.
-        var shift = first - from;
-        var reached = shift.LengthSquared() < Rounding * Rounding ? first : Reach(piece, from, first, rank);
+        var reached = Vector2.DistanceSquared(first, from) < Rounding * Rounding ? first : Reach(piece, from, first, rank);
         if (reached == first)
             reached = Reach(piece, first, to, rank);
         if (Vector2.DistanceSquared(reached, to) < Rounding * Rounding)
             reached = to;
+        moved |= Vector2.DistanceSquared(reached, piece.Node.LocalPosition) >= Rounding * Rounding;
         piece.Node.LocalPosition = reached;
         return reached;
     }
@@ -170,6 +148,7 @@ public sealed class RightOfWay : Component
     {
         Prune();
         var delta = Time.DeltaTime;
+        moved = false;
         // A completion may ask for more glides, which join the end.
         for (var i = 0; i < glides.Count; i++)
         {
@@ -180,9 +159,19 @@ public sealed class RightOfWay : Component
             else
                 glides[i].Wait(delta);
         }
+        Watch(delta);
     }
 
     private static bool IsInLine(Vector2 from, Vector2 to) => Math.Abs(from.X - to.X) < Touch || Math.Abs(from.Y - to.Y) < Touch;
+
+    private static bool IsNear(Vector2 one, Vector2 other) => Vector2.DistanceSquared(one, other) < Rounding * Rounding;
+
+    /// <summary>Where a way between two points turns: it goes along the axis with the shorter way first.</summary>
+    private static Vector2 Corner(Vector2 from, Vector2 to)
+    {
+        var offset = to - from;
+        return Math.Abs(offset.X) < Math.Abs(offset.Y) ? new Vector2(to.X, from.Y) : new Vector2(from.X, to.Y);
+    }
 
     /// <summary>How far a mover may go along an axis before it starts to cover the rect, or covers more of it.</summary>
     private static float Limit(float room, Rect mover, Rect rect, Vector2 ahead)
@@ -208,6 +197,7 @@ public sealed class RightOfWay : Component
     {
         glides.RemoveAll(static glide => !glide.IsPending);
         pieces.RemoveAll(static piece => piece.Node.IsDestroyed);
+        held.RemoveAll(static piece => piece.Node.IsDestroyed);
     }
 
     /// <summary>What is left of a glide's way: from where its piece is drawn, or from where its earlier legs end.</summary>
@@ -215,30 +205,47 @@ public sealed class RightOfWay : Component
     {
         var glide = glides[index];
         var piece = glide.Piece;
-        if (!IsFront(index))
-            return piece.Footprint(glide.Start).Union(piece.Footprint(glide.To));
-        var way = piece.Footprint(piece.Node.LocalPosition).Union(piece.Footprint(glide.To));
-        // Held by the finger, it keeps the rest of its leg from where it was taken, and the way back there.
-        return glide.IsSuspended ? way.Union(piece.Footprint(glide.TakenAt)) : way;
+        return piece.Footprint(IsFront(index) ? piece.Node.LocalPosition : glide.Start).Union(piece.Footprint(glide.To));
     }
 
-    // A piece's one glide, which it may leave where it is drawn to go along the same line to its new end: no other waits
-    // for its picture, and the line holds no cell that the board did not let it cross.
-    private int? Turning(IGlidingPiece piece, Vector2 to)
+    /// <summary>
+    /// Whether the piece may leave its glides for one new glide, which ranks after all: nothing that ranks before waits
+    /// for its picture, and the straight way holds no cell where the board has another piece, which it would have to
+    /// wait for.
+    /// </summary>
+    private bool MayGoStraight(IGlidingPiece piece, Vector2 to)
     {
-        int? only = null;
-        for (var i = 0; i < glides.Count; i++)
-        {
-            if (glides[i].Piece != piece || !glides[i].IsPending)
-                continue;
-            if (only != null || glides[i].IsSuspended || glides[i].IsReplayed)
-                return null;
-            only = i;
-        }
+        if (IsInAWay(piece))
+            return false;
         var drawn = piece.Node.LocalPosition;
-        if (only is not { } index || !IsInLine(drawn, to) || !IsInLine(drawn, glides[index].To) || !IsInLine(glides[index].To, to))
-            return null;
-        return IsInAWay(piece) ? null : index;
+        var corner = Corner(drawn, to);
+        return IsClear(piece, drawn, corner) && IsClear(piece, corner, to);
+    }
+
+    // Whether a piece that moves along an axis goes no deeper into a cell where the board has another piece.
+    private bool IsClear(IGlidingPiece piece, Vector2 from, Vector2 to)
+    {
+        var whole = Vector2.Distance(from, to);
+        if (whole < Rounding)
+            return true;
+        var (mover, ahead) = (piece.Footprint(from), (to - from) / whole);
+        foreach (var other in pieces)
+        {
+            if (other != piece && !other.Node.IsDestroyed && Limit(whole, mover, other.Footprint(other.RestPosition), ahead) < whole)
+                return false;
+        }
+        return true;
+    }
+
+    private void Drop(IGlidingPiece piece)
+    {
+        for (var i = glides.Count - 1; i >= 0; i--)
+        {
+            if (glides[i].Piece != piece)
+                continue;
+            glides[i].Stop();
+            glides.RemoveAt(i);
+        }
     }
 
     private bool IsFront(int index)
@@ -261,36 +268,6 @@ public sealed class RightOfWay : Component
         return null;
     }
 
-    // Where the finger has moved the picture out of line with the end of its leg, it first goes back to where it was
-    // taken, round the corner that no other picture covers.
-    private void Back(int index, Glide glide)
-    {
-        var (piece, drawn, taken) = (glide.Piece, glide.Piece.Node.LocalPosition, glide.TakenAt);
-        if (IsInLine(drawn, glide.To) || Vector2.DistanceSquared(drawn, taken) < Rounding * Rounding)
-            return;
-        if (IsInLine(drawn, taken))
-        {
-            glides.Insert(index, glide.Leg(drawn, taken));
-            return;
-        }
-        var corner = new Vector2(taken.X, drawn.Y);
-        if (IsCovered(piece, corner))
-            corner = new Vector2(drawn.X, taken.Y);
-        glides.Insert(index, glide.Leg(corner, taken));
-        glides.Insert(index, glide.Leg(drawn, corner));
-    }
-
-    private bool IsCovered(IGlidingPiece piece, Vector2 middle)
-    {
-        var footprint = piece.Footprint(middle).Grow(-Touch);
-        foreach (var other in pieces)
-        {
-            if (other != piece && !other.Node.IsDestroyed && other.Footprint(other.Node.LocalPosition).Overlaps(footprint))
-                return true;
-        }
-        return false;
-    }
-
     // Whether the picture lies in what is left of the way of another piece's glide.
     private bool IsInAWay(IGlidingPiece piece)
     {
@@ -301,5 +278,25 @@ public sealed class RightOfWay : Component
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// The last guard: glides that stand still for a second, while no finger holds a piece, can only be waiting for each
+    /// other. Every picture then goes where the board has it, and the glides arrive.
+    /// </summary>
+    private void Watch(float delta)
+    {
+        var waiting = held.Count == 0 && glides.Exists(static glide => glide.IsAlive);
+        still = waiting && !moved ? still + delta : 0;
+        if (still < MostSecondsStill)
+            return;
+        still = 0;
+        Log.Fault($"{StuckFault} for {MostSecondsStill} s, and are put where the board has them.");
+        foreach (var piece in pieces)
+            piece.Node.LocalPosition = LastOf(piece)?.To ?? piece.RestPosition;
+        var stuck = glides.ToArray();
+        glides.Clear();
+        foreach (var glide in stuck)
+            glide.Arrive();
     }
 }

@@ -56,8 +56,10 @@ public class NumberBoardTests
             game.Run.Input.Send(PointerAction.Up, end);
             game.Step(withinOneFrame && i % 3 != 0 ? 0 : random.Next(1, 6));
         }
-        // Quicker than the pictures can go without covering one another, the run leaves them a little behind.
-        game.WaitUntil(() => !Model.NumBlockDic.Values.Any(tile => tile.IsTweening()), "the tiles to catch up", 1);
+        // Quicker than the pictures can go without covering one another, the run leaves them behind; each snap, one
+        // after the other, then takes at least half its time.
+        game.WaitUntil(
+            () => !Model.NumBlockDic.Values.Any(tile => tile.IsTweening()), "the tiles to catch up", 150 * PuzzleSlider.SnapSeconds / 2);
         AssertAtRest(game, BoardText.Format(expected));
     }
 

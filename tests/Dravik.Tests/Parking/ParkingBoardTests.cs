@@ -133,6 +133,8 @@ public class ParkingBoardTests
 
         Assert.InRange(quick.Stride, 0, lone + 0.01f);
         Assert.InRange(quick.Overlap, 0, 0.01f);
+        // A car that waits for another never stands for long behind its own queued moves.
+        Assert.InRange(quick.Stall, 0, 0.5f);
         AssertAtRest(game);
         Assert.Equal(positions[at], board.ParkingLot.LayoutString());
         TakeEverythingBack(game);

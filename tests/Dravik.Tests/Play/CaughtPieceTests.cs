@@ -17,19 +17,24 @@ public class CaughtPieceTests
     private static NumPuzzleGameManager Numbers => NumPuzzleGameManager.Instance;
 
     [Theory]
-    [InlineData(0.5f, 1.8f)]
-    [InlineData(0.3f, 1.6f)]
-    [InlineData(0.7f, 1.9f)]
-    public void Caught_tile_pushed_past_its_cell_goes_straight_on(float drawn, float letGo)
+    // Pushed past the cell that it was heading for, it goes straight on.
+    [InlineData(Row, 1, 0.5f, 1.8f, 2)]
+    [InlineData(Row, 1, 0.3f, 1.6f, 2)]
+    [InlineData(Row, 1, 0.7f, 1.9f, 2)]
+    // Pushed back behind the cell that it left, it comes straight on to the nearest.
+    [InlineData("0-1-0-0-2-3-4-5-6-7-8-9-10-11-12-13", 2, 1.6f, 0.75f, 1)]
+    public void Caught_tile_goes_straight_to_the_cell_nearest_where_it_is_let_go(
+        string board, int to, float drawn, float letGo, int settles)
     {
-        using var game = NumberGames.OnBoard(Row);
+        using var game = NumberGames.OnBoard(board);
         var tile = TileOne(game);
-        Slide(game, 0, 1, 0.3f);
+        var from = (int)MathF.Round(tile.At());
+        Slide(game, from, to, 0.3f);
         tile.StepUntil(drawn);
         tile.Push(letGo, moves: 6);
         tile.Watch(40);
-        Assert.Equal("0-0-1-2-3-4-5-6-7-8-9-10-11-12-13-0", BoardText.Format(Numbers.CurPuzzleStatus));
-        Assert.InRange(tile.MostBack, 0, 0.01f);
+        Assert.Equal(settles, tile.At(), 0.01);
+        AssertStraight(tile);
     }
 
     [Theory]
@@ -51,16 +56,50 @@ public class CaughtPieceTests
     public void Car_caught_twice_and_pushed_back_goes_straight_back()
     {
         using var game = ParkingGame.AtLevel();
-        var board = LaidOut(game);
-        var car = board.vehicles[1];
-        var lane = car.vModel.IsHorizontal ? Vector2.UnitX : -Vector2.UnitY;
-        var start = car.Node.WorldPosition;
-        var track = new Track(game, car.Node, start, car.Node.Parent!.ToWorld(car.Node.LocalPosition + lane * car.OneStepLen) - start);
+        var track = CarOne(game);
         ParkingPlayer.Drag(game, 1, 0.6f);
         track.StepUntil(0.5f);
         track.Push(0.8f);
         track.Push(0.1f);
         Assert.InRange(track.Watch(60), 0, 0.85f);
+    }
+
+    [Theory]
+    // Flicked back towards the row that it left, caught, and let go past the row that it was heading for.
+    [InlineData(2, -1.6f, 3, 1.33f, 1)]
+    // Dragged on, caught as it settles back, and let go a hair short of the row where it began.
+    [InlineData(1, 1.3f, 2, 0.92f, 1)]
+    public void Car_caught_and_let_go_goes_straight_to_the_row_nearest(
+        int first, float flick, int frames, float letGo, int settles)
+    {
+        using var game = ParkingGame.AtLevel();
+        var track = CarOne(game);
+        if (first != 0)
+        {
+            ParkingPlayer.Drag(game, 1, first);
+            game.Wait(0.5);
+        }
+        ParkingPlayer.Drag(game, 1, flick, frames: 3);
+        game.Step(frames);
+        track.Push(letGo, moves: 3);
+        track.Watch(60);
+        Assert.Equal(settles, track.At(), 0.01);
+        AssertStraight(track);
+    }
+
+    [Fact]
+    public void Car_dragged_to_and_fro_goes_no_further_than_from_its_last_let_go()
+    {
+        using var game = ParkingGame.AtLevel();
+        var track = CarOne(game);
+        for (var i = 0; i < 8; i++)
+        {
+            track.Push(i % 2 == 0 ? 1.4f : 0.2f, moves: 3);
+            game.Step(3);
+        }
+        track.Watch(60);
+        Assert.Equal(0, track.At(), 0.01);
+        AssertStraight(track);
     }
 
     [Theory]
@@ -108,6 +147,21 @@ public class CaughtPieceTests
         return new Track(game, Numbers.NumBlockDic[1].Node, home, CellPoint(game, 1) - home);
     }
 
+    // Car 1 of the lot, along its column from the row where it starts, downwards.
+    private static Track CarOne(TestGame game)
+    {
+        var car = LaidOut(game).vehicles[1];
+        var start = car.Node.WorldPosition;
+        return new Track(game, car.Node, start, car.Node.Parent!.ToWorld(car.Node.LocalPosition - Vector2.UnitY * car.OneStepLen) - start);
+    }
+
+    // From where it is let go, it goes one way only, straight and never more than a third of a cell in a frame.
+    private static void AssertStraight(Track track)
+    {
+        Assert.InRange(track.MostStride, 0, 1 / 3f);
+        Assert.InRange(track.Detour, 0, 0.01f);
+    }
+
     private static VehiclesLayout LaidOut(TestGame game)
     {
         var board = game.Find<VehiclesLayout>()!;
@@ -125,8 +179,12 @@ public class CaughtPieceTests
 
         public Vector2 Cell => cell;
 
-        /// <summary>The furthest that it went back between two frames.</summary>
-        public float MostBack => along.Skip(1).Zip(along).Max(pair => pair.Second - pair.First);
+        /// <summary>The longest way that it went in a frame since it was let go.</summary>
+        public float MostStride => along.Skip(1).Zip(along).Max(pair => Math.Abs(pair.First - pair.Second));
+
+        /// <summary>How much further than straight from where it was let go to where it is it went, to and fro.</summary>
+        public float Detour =>
+            along.Skip(1).Zip(along).Sum(pair => Math.Abs(pair.First - pair.Second)) - Math.Abs(along[^1] - along[0]);
 
         public float At() => Vector2.Dot(node.WorldPosition - home, cell) / cell.LengthSquared();
 

@@ -82,6 +82,23 @@ public sealed class PuzzleSliderTests : ISliderMoveControl, IDisposable
     }
 
     [Fact]
+    public void EachMovementChoosesTheAxisUntilThePieceLeavesWhereTheDragBegan()
+    {
+        // A wall to the right: the nudges that way move nothing, and the sweep back left sags a unit on its way.
+        MaxX = 0;
+        List<Vector2> path = [World(6, 0), World(12, 0), World(18, 0)];
+        path.AddRange(Enumerable.Range(1, 17).Select(step => World(18 - 6 * step, -1)));
+        path.Add(World(-80, -1));
+        game.Press(World(0, 0));
+        foreach (var point in path)
+            game.MoveTo(point);
+        game.Release(path[^1]);
+        game.Wait(0.25);
+
+        Assert.Equal([new Vector2(-100, 0)], reported);
+    }
+
+    [Fact]
     public void APieceGrabbedWhileItSnapsEndsWhereItsReportsSay()
     {
         foreach (var move in new Vector2[] { new(30, 0), new(0, 40), new(-130, 0), new(0, -25) })

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Dravik.Engine;
+using Dravik.Game.Play;
+using Dravik.Headless;
+
+namespace Dravik.Tests.Play;
+
+// The last guard of a board, which only a board out of step with its pictures can need: here a glide is sent through
+// a cell where another piece rests.
+public sealed class RightOfWayTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Empty();
+    private readonly RightOfWay traffic;
+    private readonly Piece resting;
+    private readonly Piece sent;
+
+    public RightOfWayTests()
+    {
+        var board = game.Run.Root.Add(new Node("board"));
+        traffic = board.Attach(new RightOfWay());
+        resting = Place(board, traffic, Vector2.Zero);
+        sent = Place(board, traffic, new Vector2(-200, 0));
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Glides_that_wait_for_ever_are_put_where_the_board_has_them_once()
+    {
+        var arrived = 0;
+        Send(sent, new Vector2(200, 0)).OnComplete(() => arrived++);
+        game.Wait(0.9);
+        Assert.Equal((new Vector2(-100, 0), 0), (sent.Node.LocalPosition, Stuck()));
+
+        game.Wait(0.2);
+        Assert.Equal((new Vector2(200, 0), 1, 1), (sent.Node.LocalPosition, arrived, Stuck()));
+        Assert.False(sent.Node.IsTweening());
+        game.Wait(2);
+        Assert.Equal(1, Stuck());
+    }
+
+    [Fact]
+    public void Neither_a_slow_glide_nor_one_that_waits_for_a_finger_sets_it_off()
+    {
+        Send(resting, new Vector2(0, 300), seconds: 3);
+        game.Wait(3.5);
+        // Up its column, and then across the one where the finger holds the other.
+        Send(sent, new Vector2(200, 300));
+        traffic.Take(resting);
+        game.Wait(2);
+        Assert.Equal(new Vector2(-100, 300), sent.Node.LocalPosition);
+        traffic.LetGo(resting);
+        Send(resting, new Vector2(0, 600));
+        game.Wait(1);
+
+        Assert.Equal((new Vector2(200, 300), new Vector2(0, 600), 0), (sent.Node.LocalPosition, resting.Node.LocalPosition, Stuck()));
+    }
+
+    private static Piece Place(Node board, RightOfWay traffic, Vector2 at)
+    {
+        var piece = board.Add(new Node("piece").Sized(100)).Attach(new Piece { RestPosition = at });
+        piece.Node.LocalPosition = at;
+        traffic.Join(piece);
+        return piece;
+    }
+
+    private Glide Send(Piece piece, Vector2 to, float seconds = 0.2f)
+    {
+        piece.RestPosition = to;
+        return traffic.Glide(piece, to, _ => seconds);
+    }
+
+    private int Stuck() => game.Platform.Faults.Count(line => line.StartsWith(RightOfWay.StuckFault, StringComparison.Ordinal));
+
+    private sealed class Piece : Component, IGlidingPiece
+    {
+        public Vector2 RestPosition { get; set; }
+
+        public Rect Footprint(Vector2 middle) => new Rect(middle, middle).Grow(50);
+    }
+}
