@@ -12,6 +12,9 @@ public sealed class Glide
 
     private const float Creep = 0.01f;
 
+    // Of the side of a cell, which is the narrow side of a piece: a little short of a third.
+    private const float MostStride = 0.3f;
+
     private readonly Func<float, float> seconds;
     private readonly Ease ease;
     private readonly bool catchesUp;
@@ -91,6 +94,12 @@ public sealed class Glide
             duration = catchesUp ? Math.Max(least, own - waited) : own;
         }
         var wanted = elapsed + delta >= duration ? To : Vector2.Lerp(from, To, ease.At((elapsed + delta) / duration));
+        // Whatever its pace, and back into its line too, a picture goes no further in a frame than this, and then
+        // follows its pace once more.
+        var footprint = Piece.Footprint(here);
+        var most = Math.Min(footprint.Width, footprint.Height) * MostStride;
+        if (Vector2.DistanceSquared(here, wanted) > most * most)
+            wanted = here + Vector2.Normalize(wanted - here) * most;
         var reached = traffic.Move(Piece, here, wanted, Rank);
         if (reached == wanted)
         {
