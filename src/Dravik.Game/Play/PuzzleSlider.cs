@@ -27,6 +27,9 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>A piece this far into the next step goes on to it.</summary>
     private const float SnapThreshold = 0.2f;
 
+    /// <summary>In steps: the finger's way along the axis that keeps it.</summary>
+    private const float AxisKept = 0.1f;
+
     /// <summary>In steps; keeps float rounding from deciding a snap.</summary>
     private const float Tolerance = 1e-4f;
 
@@ -130,12 +133,9 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         if (!isHeld || !CanMove)
             return;
         Status = PuzzleSliderStatus.dragging;
-        // Until the piece leaves where the drag began, each event's own movement chooses the axis, so that a wobble
-        // near the press point does not turn a sweep across it.
-        if (canbothorientation && Math.Abs(travel) < Tolerance * SiliderControl!.OneStepLen && OwnMovement(pointer) is var own
-            && own != Vector2.Zero)
-            orientation = Math.Abs(own.X) > Math.Abs(own.Y) ? Sliderorientation.horizontal : Sliderorientation.vertical;
         var offset = OffsetSincePress(pointer);
+        if (ChoosesAxis(offset) && OwnMovement(pointer) is var own && own != Vector2.Zero)
+            orientation = Math.Abs(own.X) > Math.Abs(own.Y) ? Sliderorientation.horizontal : Sliderorientation.vertical;
         var anchor = beginDragPos;
         travel = Vector2.Dot(Vector2.Clamp(anchor + offset, reach.Min, reach.Max) - anchor, Axis);
         Show();
@@ -177,6 +177,15 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
             return;
         catchUp = Math.Max(0, catchUp - Time.DeltaTime);
         Show();
+    }
+
+    // Until the piece leaves where the drag began, each event's own movement chooses the axis, so that a wobble near the
+    // press point does not turn a sweep across it. A finger that has gone a little way along the axis keeps it, also
+    // while the piece stands at the end of its way, so that a wobble there does not send it elsewhere.
+    private bool ChoosesAxis(Vector2 offset)
+    {
+        var step = SiliderControl!.OneStepLen;
+        return canbothorientation && Math.Abs(travel) < Tolerance * step && Math.Abs(Vector2.Dot(offset, Axis)) < AxisKept * step;
     }
 
     private static int StepsPast(float travelled) =>
