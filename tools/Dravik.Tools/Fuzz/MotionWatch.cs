@@ -89,6 +89,8 @@ internal sealed class MotionWatch(Table table, Journal journal, Hand hand, Func<
             else
                 EndStill(each, track);
         }
+        if (tracks.Count == seen.Count)
+            return;
         foreach (var gone in tracks.Keys.Where(piece => !seen.Contains(piece)).ToList())
         {
             EndStill(gone, tracks[gone]);
