@@ -6,8 +6,9 @@ using Dravik.Tools.Monkey;
 namespace Dravik.Tools.Fuzz;
 
 /// <summary>
-/// One pointer on a board, pressed, moved and released as a player does, with frames passing between or not. It notes
-/// each gesture, and checks that a piece caught on its way settles on the cell nearest to where it is let go.
+/// One pointer on a board, pressed, moved and released as a player does, with frames passing between or not, and the
+/// buttons and the window beside the board. It notes each gesture and when the last input came, and checks that a piece
+/// caught on its way settles on the cell nearest to where it is let go.
 /// </summary>
 internal sealed class Hand(Table table, Journal journal, Figures figures)
 {
@@ -25,6 +26,15 @@ internal sealed class Hand(Table table, Journal journal, Figures figures)
     /// <summary>The piece under the pointer between its press and its release, how the finger holds it.</summary>
     public (ISliderMoveControl Piece, string How)? Held { get; private set; }
 
+    /// <summary>The frames that had passed when the pointer, a button or the window last gave the game input.</summary>
+    public long LastInput { get; private set; } = long.MinValue / 2;
+
+    /// <summary>The piece that the pointer last pressed, moved or let go, and the frames that had passed then.</summary>
+    public (ISliderMoveControl Piece, long Frames)? LastTouched { get; private set; }
+
+    /// <summary>The frames that had passed when the window was last resized.</summary>
+    public long LastResize { get; private set; } = long.MinValue / 2;
+
     /// <param name="moves">Where the pointer goes after the press, in world space.</param>
     /// <param name="perFrame">How many of the moves a frame delivers; the release comes with the last ones.</param>
     /// <param name="pressAlone">The press has a frame of its own.</param>
@@ -37,15 +47,15 @@ internal sealed class Hand(Table table, Journal journal, Figures figures)
         journal.Note(Describe(hit, caught, press, moves, perFrame, pressAlone, hold));
 
         var framesBetween = pressAlone || hold > 0 || moves.Count > perFrame;
-        Game.Run.Input.Send(PointerAction.Down, press);
         var caughtOr = caught == null ? "" : "caught and ";
         Held = hit == null ? null : (hit, caughtOr + "held still");
+        Send(PointerAction.Down, press);
         if (pressAlone)
             Game.Step();
         var (firstMove, farthest) = ((Vector2?)null, 0f);
         for (var i = 0; i < moves.Count; i++)
         {
-            Game.Run.Input.Send(PointerAction.Move, moves[i]);
+            Send(PointerAction.Move, moves[i]);
             farthest = Math.Max(farthest, Vector2.Distance(press, moves[i]));
             if (firstMove == null && farthest >= DragThreshold)
             {
@@ -57,13 +67,50 @@ internal sealed class Hand(Table table, Journal journal, Figures figures)
         }
         Game.Step(hold);
         var release = moves.Count > 0 ? moves[^1] : press;
-        Game.Run.Input.Send(PointerAction.Up, release);
+        Send(PointerAction.Up, release);
         Held = null;
         Game.Step();
 
         // A press that slips a little is a drag or not by the engine's rounding; a flick within one frame aims at a cell.
         if (caught != null && firstMove is { } first && farthest > 2 * DragThreshold && framesBetween)
             Check(caught, first, release);
+    }
+
+    /// <summary>Presses one of the table's buttons, then lets some frames pass.</summary>
+    public void Tap(string name, Action<TestGame> press, int then)
+    {
+        journal.Note($"press {name}, then wait {then} frames");
+        LastInput = journal.Frames;
+        press(Game);
+        // A button that waits to be ready is pressed frames later.
+        LastInput = journal.Frames;
+        Game.Step(then);
+    }
+
+    public long Frames => journal.Frames;
+
+    /// <summary>Lets frames pass, noted only by the time of the next action.</summary>
+    public void Idle(int frames) => Game.Step(frames);
+
+    public void Wait(int frames)
+    {
+        journal.Note($"wait {frames} frames");
+        Game.Step(frames);
+    }
+
+    public void Resize(int width, int height)
+    {
+        journal.Note($"resize to {width}x{height}");
+        (LastInput, LastResize) = (journal.Frames, journal.Frames);
+        Game.Resize(width, height);
+    }
+
+    private void Send(PointerAction action, Vector2 point)
+    {
+        LastInput = journal.Frames;
+        if (Held is var (piece, _))
+            LastTouched = (piece, journal.Frames);
+        Game.Run.Input.Send(action, point);
     }
 
     private void Check(Catch caught, Vector2 firstMove, Vector2 release)
