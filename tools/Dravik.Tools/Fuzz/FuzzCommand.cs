@@ -104,7 +104,9 @@ internal sealed class FuzzCommand : IToolCommand
     }
 
     /// <summary>One board of one puzzle at one pace.</summary>
-    private sealed record Job(int Seed, Pace Pace, int Puzzle, int Board)
+    /// <param name="Puzzle">0 for the number puzzle, 1 for parking.</param>
+    /// <param name="Board">Counted from 0.</param>
+    internal sealed record Job(int Seed, Pace Pace, int Puzzle, int Board)
     {
         /// <returns>Null for a board that the puzzle does not have.</returns>
         public Figures? Play(int boards, int actions)
