@@ -5,7 +5,7 @@ namespace Dravik.Desktop;
 
 /// <param name="console">Where faults are said besides the log file; the process's error stream unless a test gives one.</param>
 internal sealed class DesktopPlatform(
-    SaveFolder saveFolder, IAudioDevice? audio, NetworkWatch network, TextWriter? console = null) : IPlatform
+    ISaveFolder saveFolder, IAudioDevice? audio, NetworkWatch network, TextWriter? console = null) : IPlatform
 {
     private readonly LogFile log = new(Path.Combine(saveFolder.Location, LogFile.FileName), console ?? Console.Error);
 

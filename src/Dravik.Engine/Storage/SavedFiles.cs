@@ -12,6 +12,9 @@ public sealed class SavedFiles(Run run)
     /// <summary>The file that holds a commit of several files until all of them are written.</summary>
     public const string JournalName = SaveJournal.FileName;
 
+    /// <summary>The most that a save file may hold; a longer one is not the game's, and is refused unread.</summary>
+    public const long MostBytes = SaveJournal.MostBytes;
+
     internal const int RetryFrames = 2 * Time.FramesPerSecond;
 
     // Another program, as a virus scanner, may hold a file open for a moment; past that, the start gives up.
@@ -224,7 +227,7 @@ public sealed class SavedFiles(Run run)
 
     // Reading one longer than any that the game writes could take all the memory there is, and its copy all the disk.
     private byte[]? ReadBounded(string name) =>
-        Folder.Length(name) is > SaveJournal.MostBytes and var length
+        Folder.Length(name) is > MostBytes and var length
             ? throw new OddFileException(
                 $"it holds {length / (1 << 20):N0} MB, far more than any save that the game writes, so it is not the game's.")
             : Folder.Read(name);
