@@ -8,7 +8,7 @@ public sealed class UnreadableSaveException(string message, Exception cause) : E
     {
         var (reason, advice) = cause switch
         {
-            OddFileException => (cause.Message, "Move it out of the folder, and start the game again."),
+            OddFileException => (cause.Message, "Move it out of the save folder, and start the game again."),
             UnauthorizedAccessException => (
                 "this user may not read it.", "Let this user read and write it, or start the game as its owner."),
             _ => (
