@@ -28,11 +28,37 @@ for _ in $(seq 100); do [ -s "$scratch/display" ] && break; sleep 0.1; done
 DISPLAY=":$(cat "$scratch/display")"
 export DISPLAY
 
-# Fails unless the game, given these arguments, refuses to start with one line that holds the text.
+# The box in which the game shows why it does not start. It names itself in UTF-8 only, which a search by name misses.
+refusal_box() {
+  local window
+  for window in $(xdotool search --maxdepth 1 '' 2> /dev/null); do
+    [ "$(xdotool getwindowname "$window" 2> /dev/null)" = "Dravik does not start" ] && echo "$window" && return 0
+  done
+  return 1
+}
+
+# Fails unless the game, given these arguments, refuses to start with status 1 and one line that holds the text. A box
+# that shows the line is closed as a player would, with Enter; boxes_closed counts them. With console set, the game's
+# errors go there, and the line is looked for in the file named by log.
+boxes_closed=0
 refuses() {
-  local text=$1 said
+  local text=$1 said pid box status=0
   shift
-  if said=$(timeout 20 "$game" "$@" 2>&1); then fail "it started with $*"; fi
+  if [ -n "${console:-}" ]; then
+    timeout 20 "$game" "$@" > "$scratch/refused" 2> "$console" &
+  else
+    timeout 20 "$game" "$@" > "$scratch/refused" 2>&1 &
+  fi
+  pid=$!
+  while kill -0 "$pid" 2> /dev/null; do
+    if box=$(refusal_box); then
+      xdotool windowfocus --sync "$box" key Return 2> /dev/null && boxes_closed=$((boxes_closed + 1))
+    fi
+    sleep 0.1
+  done
+  wait "$pid" || status=$?
+  said=$(cat "${log:-$scratch/refused}")
+  [ "$status" = 1 ] || fail "with $* it ended with status $status and said: $said"
   [[ $said == *"$text"* && $said != *$'\n'* ]] || fail "with $* it said: $said"
 }
 
@@ -86,6 +112,11 @@ refuses "size" --size 12
 refuses "save folder" --data-dir /dev/null/saves
 refuses "host file" --data-dir "$scratch/unused" --host "$scratch/missing.json"
 mkdir -p "$scratch/held/Saves.journal" && refuses "Saves.journal cannot be read, so the game does not start" --data-dir "$scratch/held"
+[ "$boxes_closed" = 1 ] || fail "the refusal showed $boxes_closed boxes, not one"
+mkfifo "$scratch/piped" && mkdir -p "$scratch/fifo" && ln -s ../piped "$scratch/fifo/Store.jsonl"
+console=/dev/full log="$scratch/fifo/log.txt" refuses "Store.jsonl cannot be read, so the game does not start: it is a FIFO" \
+  --data-dir "$scratch/fifo"
+[ "$boxes_closed" = 2 ] || fail "with the console full, the refusal showed no box"
 DISPLAY='' WAYLAND_DISPLAY='' XDG_RUNTIME_DIR="$scratch" refuses "no display" --data-dir "$scratch/unused"
 play cpu 560x900
 play gl 414x896

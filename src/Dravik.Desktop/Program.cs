@@ -11,12 +11,13 @@ try
 }
 catch (Exception error) when (error is LaunchException or InvalidDataException)
 {
-    Console.Error.WriteLine("Dravik: " + error.Message);
+    ConsoleLine.Write(Console.Error, "Dravik: " + error.Message);
     return 1;
 }
-catch (UnreadableSaveException)
+catch (UnreadableSaveException refused)
 {
     // Its one line is in the log, which the console shows too.
+    RefusalBox.Show(refused.Message);
     return 1;
 }
 

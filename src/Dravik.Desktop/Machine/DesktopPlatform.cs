@@ -3,9 +3,11 @@ using System.Reflection;
 
 namespace Dravik.Desktop;
 
-internal sealed class DesktopPlatform(SaveFolder saveFolder, IAudioDevice? audio, NetworkWatch network) : IPlatform
+/// <param name="console">Where faults are said besides the log file; the process's error stream unless a test gives one.</param>
+internal sealed class DesktopPlatform(
+    ISaveFolder saveFolder, IAudioDevice? audio, NetworkWatch network, TextWriter? console = null) : IPlatform
 {
-    private readonly LogFile log = new(Path.Combine(saveFolder.Location, "log.txt"));
+    private readonly LogFile log = new(Path.Combine(saveFolder.Location, LogFile.FileName), console ?? Console.Error);
 
     public bool IsDebugBuild { get; } =
         typeof(DesktopPlatform).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true;
@@ -34,7 +36,7 @@ internal sealed class DesktopPlatform(SaveFolder saveFolder, IAudioDevice? audio
             log.Write(line);
         // The saves are read before the run's log can be switched off.
         else if (IsDebugBuild)
-            Console.WriteLine(line);
+            ConsoleLine.Write(Console.Out, line);
     }
 
     public void ReportError(Exception exception) => log.Write(exception.ToString());

@@ -2,13 +2,20 @@ using System.Text;
 
 namespace Dravik.Desktop;
 
-/// <summary>Faults and exceptions, in the save folder and on the console.</summary>
-internal sealed class LogFile(string path)
+/// <summary>Faults and exceptions, in the save folder and on the console. A place that cannot take a line drops it.</summary>
+internal sealed class LogFile(string path, TextWriter console)
 {
+    public const string FileName = "log.txt";
+
     private const int MostBytes = 1 << 20;
 
     private readonly Lock writing = new();
     private readonly HashSet<int> written = [];
+
+    public LogFile(string path)
+        : this(path, Console.Error)
+    {
+    }
 
     public void Write(string entry)
     {
@@ -17,7 +24,10 @@ internal sealed class LogFile(string path)
             // What fails in one frame tends to fail in every frame, and once is enough to read.
             if (!written.Add(entry.GetHashCode()))
                 return;
-            Console.Error.WriteLine(entry);
+            ConsoleLine.Write(console, entry);
+            // Opening a FIFO would wait for a reader; the start refuses one, and this keeps a later one from hanging.
+            if (FileKind.NotPlain(path) != null)
+                return;
             try
             {
                 if (new FileInfo(path) is { Exists: true, Length: > MostBytes })

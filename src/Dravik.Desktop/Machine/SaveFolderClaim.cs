@@ -3,19 +3,23 @@ namespace Dravik.Desktop;
 /// <summary>Keeps a second copy of the game off the save folder. The system drops the lock however the process ends.</summary>
 internal sealed class SaveFolderClaim(SaveFolder folder, FileStream lockFile) : IDisposable
 {
+    private const string LockName = "lock";
+
     // "Would block" on Linux and on macOS, and "sharing violation" on Windows.
     private static readonly int[] AlreadyLocked = [11, 35, unchecked((int)0x80070020)];
 
     public SaveFolder Folder => folder;
 
+    /// <exception cref="UnreadableSaveException">The lock or the log is not a plain file; the line is said.</exception>
     public static SaveFolderClaim Take(string location)
     {
         try
         {
             var folder = new SaveFolder(location);
             Directory.CreateDirectory(folder.Location);
+            RefuseOddFiles(folder.Location);
             var lockFile = new FileStream(
-                Path.Combine(folder.Location, "lock"), SaveFolder.PrivateFile(FileMode.OpenOrCreate, FileShare.None));
+                Path.Combine(folder.Location, LockName), SaveFolder.PrivateFile(FileMode.OpenOrCreate, FileShare.None));
             // Better to say now that nothing can be saved than to let somebody play for nothing.
             folder.Write("probe", [0]);
             folder.Delete("probe");
@@ -25,11 +29,26 @@ internal sealed class SaveFolderClaim(SaveFolder folder, FileStream lockFile) : 
         {
             throw new LaunchException($"Another copy of the game is already running on {location}.");
         }
-        catch (Exception error) when (SaveFolder.IsFailure(error) || error is ArgumentException)
+        catch (Exception error) when ((SaveFolder.IsFailure(error) || error is ArgumentException) && error is not OddFileException)
         {
             throw new LaunchException($"Cannot use the save folder {location}: {error.Message}");
         }
     }
 
     public void Dispose() => lockFile.Dispose();
+
+    // Opening a FIFO would wait, with no window and no line, for a program at its other end.
+    private static void RefuseOddFiles(string location)
+    {
+        foreach (var name in new[] { LockName, LogFile.FileName })
+        {
+            var path = Path.Combine(location, name);
+            if (FileKind.NotPlain(path) is not { } kind)
+                continue;
+            var cause = OddFileException.NotPlain(kind);
+            var line = UnreadableSaveException.Line(path, cause);
+            new LogFile(Path.Combine(location, LogFile.FileName)).Write(line);
+            throw new UnreadableSaveException(line, cause);
+        }
+    }
 }

@@ -40,7 +40,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 return new GameWindow(glWindow, gl);
             if (gl == null)
             {
-                Console.Error.WriteLine($"Dravik: drawing in memory, as OpenGL is not available ({SDL_GetError()}).");
+                ConsoleLine.Write(Console.Error, $"Dravik: drawing in memory, as OpenGL is not available ({SDL_GetError()}).");
                 SDL_DestroyWindow(glWindow);
             }
             else

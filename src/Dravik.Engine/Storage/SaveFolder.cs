@@ -6,12 +6,17 @@ public interface ISaveFolder
     string Location { get; }
 
     /// <summary>Null when there is no such file.</summary>
+    /// <exception cref="OddFileException">It is not a plain file, nor a link to one.</exception>
     byte[]? Read(string name);
 
     /// <summary>Null when there is no such file; told without reading it, as another program's hold allows.</summary>
+    /// <exception cref="OddFileException">It is not a plain file, nor a link to one.</exception>
     long? Length(string name);
 
-    /// <summary>All or nothing: a failure or a kill leaves the old file. Called from a worker thread.</summary>
+    /// <summary>
+    /// All or nothing: a failure, a kill or a power cut leaves the old file. A link stays, and its target is replaced.
+    /// Called from a worker thread.
+    /// </summary>
     void Write(string name, byte[] bytes);
 
     void Delete(string name);
@@ -32,13 +37,15 @@ public sealed class SaveFolder(string location) : ISaveFolder
 
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    public byte[]? Read(string name) => Path.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+    public byte[]? Read(string name) => IsPlain(name) ? File.ReadAllBytes(Target(name)) : null;
 
-    public long? Length(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
+    public long? Length(string name) => IsPlain(name) ? new FileInfo(Target(name)).Length : null;
 
     public void Write(string name, byte[] bytes)
     {
-        var draft = PathOf(name + ".new");
+        // Beside the target, so that the rename stays on its disk.
+        var path = Target(name);
+        var draft = path + ".new";
         File.Delete(draft);
         try
         {
@@ -47,7 +54,8 @@ public sealed class SaveFolder(string location) : ISaveFolder
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
-            File.Move(draft, PathOf(name), overwrite: true);
+            File.Move(draft, path, overwrite: true);
+            FolderSync.Flush(Path.GetDirectoryName(path)!);
         }
         finally
         {
@@ -55,7 +63,27 @@ public sealed class SaveFolder(string location) : ISaveFolder
         }
     }
 
-    public void Delete(string name) => File.Delete(PathOf(name));
+    public void Delete(string name)
+    {
+        File.Delete(PathOf(name));
+        FolderSync.Flush(Location);
+    }
 
     private string PathOf(string name) => Path.Combine(Location, name);
+
+    /// <summary>Where the file's links end, or the file itself.</summary>
+    private string Target(string name)
+    {
+        var path = PathOf(name);
+        return new FileInfo(path).LinkTarget == null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+    }
+
+    // Told before anything opens it: a FIFO would wait for a writer, and a device would never end.
+    private bool IsPlain(string name)
+    {
+        var path = PathOf(name);
+        if (!Path.Exists(path))
+            return false;
+        return FileKind.NotPlain(path) is not { } kind ? true : throw OddFileException.NotPlain(kind);
+    }
 }

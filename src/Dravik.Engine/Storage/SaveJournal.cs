@@ -13,8 +13,8 @@ internal static class SaveJournal
     public const string FileName = "Saves.journal";
 
     /// <summary>
-    /// Far more than any commit: with every level of every puzzle cleared and a hint counted in each, both stores together
-    /// hold under 3 MB. A longer journal is damage, and is not read.
+    /// Far more than any save file: with every level of every puzzle cleared and a hint counted in each, both stores
+    /// together hold under 3 MB. A longer file is not the game's, and is not read.
     /// </summary>
     public const long MostBytes = 64 << 20;
 

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Dravik.Engine;
 
 /// <summary>
@@ -39,8 +37,8 @@ public sealed class SavedFile
     {
         if (run.Saves.Read(Name) is not { } bytes || parse(bytes))
             return;
+        // Said once the copy is written, so that a start that is refused after this says nothing untrue.
         damagedBytes = bytes;
-        Log.Fault($"{FullPath} is damaged. What is readable was loaded, and a copy is kept as {CopyName(bytes)}.");
         RequestWrite();
     }
 
@@ -58,6 +56,8 @@ public sealed class SavedFile
 
     internal void Finished(Exception? error, bool copied)
     {
+        if (copied && damagedBytes is { } damaged)
+            Log.Fault($"{FullPath} was damaged. What was readable was loaded, and a copy is kept as {CopyName(damaged)}.");
         if (copied)
             damagedBytes = null;
         if (error != null)
@@ -70,6 +70,5 @@ public sealed class SavedFile
         failing = error != null;
     }
 
-    // Named by its content, so that a later damage does not replace the copy of an earlier one.
-    private string CopyName(byte[] bytes) => $"{Name}.damaged-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}";
+    private string CopyName(byte[] bytes) => SavedFiles.CopyName(Name, bytes);
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Dravik.Engine;
 
 /// <summary>
@@ -9,6 +11,9 @@ public sealed class SavedFiles(Run run)
 {
     /// <summary>The file that holds a commit of several files until all of them are written.</summary>
     public const string JournalName = SaveJournal.FileName;
+
+    /// <summary>The most that a save file may hold; a longer one is not the game's, and is refused unread.</summary>
+    public const long MostBytes = SaveJournal.MostBytes;
 
     internal const int RetryFrames = 2 * Time.FramesPerSecond;
 
@@ -24,6 +29,10 @@ public sealed class SavedFiles(Run run)
     private bool journalRead;
     private bool journalMayExist;
 
+    // A journal that did not decode, kept until a commit has written its copy; the flag is set on the worker.
+    private byte[]? damagedJournal;
+    private bool journalCopied;
+
     // What a journal that a kill left behind holds, until a commit has written it to the files. An entry for a file that
     // this run does not save to is only ever carried on in the journal.
     private Dictionary<string, byte[]>? recovered;
@@ -38,6 +47,12 @@ public sealed class SavedFiles(Run run)
             return;
         var (error, written) = writing.Result;
         writing = null;
+        if (journalCopied && damagedJournal is { } damaged)
+        {
+            var path = Path.Combine(Folder.Location, SaveJournal.FileName);
+            Log.Fault($"{path} was damaged, so the saves were read as they are, and a copy is kept as {CopyName(damaged)}.");
+            damagedJournal = null;
+        }
         foreach (var entry in committing)
             entry.File?.Finished(written ? null : error, entry.Copied);
         var carried = committing.Where(entry => entry.Carried).ToDictionary(entry => entry.Name, entry => entry.Encode());
@@ -63,7 +78,7 @@ public sealed class SavedFiles(Run run)
     {
         ReadJournal();
         if (recovered?.GetValueOrDefault(name) is not { } bytes)
-            return ReadHeld(name, () => Folder.Read(name));
+            return ReadHeld(name);
         recoveredDueFrame = Math.Min(recoveredDueFrame, run.Time.Frame);
         return bytes;
     }
@@ -115,15 +130,32 @@ public sealed class SavedFiles(Run run)
         var journaled = committing.Length > 1 || journalMayExist;
         journalMayExist |= journaled;
         var commit = committing;
+        var journalCopy = damagedJournal is { } damaged ? (CopyName(damaged), damaged) : default((string, byte[])?);
         // Not the pool: whoever waits for this write may be holding its last free thread.
         writing = Task.Factory.StartNew(
-            () => Commit(commit, journaled), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            () => Commit(commit, journaled, journalCopy),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
     }
 
-    private (Exception?, bool Written) Commit(Entry[] entries, bool journaled)
+    /// <summary>The name of the copy that is kept of a damaged file, by its content: a later damage keeps its own.</summary>
+    internal static string CopyName(string name, byte[] bytes) =>
+        $"{name}.damaged-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}";
+
+    private static string CopyName(byte[] journal) => CopyName(SaveJournal.FileName, journal);
+
+    private (Exception?, bool Written) Commit(Entry[] entries, bool journaled, (string Name, byte[] Bytes)? journalCopy)
     {
         try
         {
+            // Before the journal is written over.
+            journalCopied = false;
+            if (journalCopy is var (name, bytes))
+            {
+                Folder.Write(name, bytes);
+                journalCopied = true;
+            }
             foreach (var entry in entries)
             {
                 if (entry.DamagedCopy is var (copyName, copy))
@@ -163,39 +195,42 @@ public sealed class SavedFiles(Run run)
         if (journalRead)
             return;
         journalRead = true;
-        // One longer than any commit is damage, and reading it whole could take all the memory there is.
-        var journal = ReadHeld(SaveJournal.FileName, () =>
-            Folder.Length(SaveJournal.FileName) > SaveJournal.MostBytes ? [] : Folder.Read(SaveJournal.FileName));
+        var journal = ReadHeld(SaveJournal.FileName);
         if (journal == null)
             return;
         journalMayExist = true;
         recovered = SaveJournal.Decode(journal);
         recoveredDueFrame = 0;
-        if (recovered == null)
-        {
-            var path = Path.Combine(Folder.Location, SaveJournal.FileName);
-            Log.Fault($"{path} is damaged, so the saves are read as they are, and it is removed with the next save.");
-        }
+        // Said once its copy is written, so that a start that is refused after this says nothing untrue.
+        damagedJournal = recovered == null ? journal : null;
     }
 
-    // Measured on the run's clock, and waited for through the platform, so that a test need not wait at all.
-    private byte[]? ReadHeld(string name, Func<byte[]?> read)
+    // Measured on the run's clock, and waited for through the platform, so that a test need not wait at all. A file that no
+    // wait can make readable stops the start at once.
+    private byte[]? ReadHeld(string name)
     {
         var start = run.Clock.GetTimestamp();
         while (true)
         {
             try
             {
-                return read();
+                return ReadBounded(name);
             }
             catch (Exception error) when (SaveFolder.IsFailure(error))
             {
-                if (run.Clock.GetElapsedTime(start) >= HeldAtMost)
+                if (error is OddFileException || run.Clock.GetElapsedTime(start) >= HeldAtMost)
                     throw UnreadableSaveException.Report(Path.Combine(Folder.Location, name), error);
                 run.Platform.Sleep(HeldRetry);
             }
         }
     }
+
+    // Reading one longer than any that the game writes could take all the memory there is, and its copy all the disk.
+    private byte[]? ReadBounded(string name) =>
+        Folder.Length(name) is > MostBytes and var length
+            ? throw new OddFileException(
+                $"it holds {length / (1 << 20):N0} MB, far more than any save that the game writes, so it is not the game's.")
+            : Folder.Read(name);
 
     /// <summary>One file of a commit; a recovered one has no <see cref="SavedFile"/> behind it.</summary>
     internal sealed class Entry(string name, Func<byte[]> encode, SavedFile? file, (string Name, byte[] Bytes)? damagedCopy)

@@ -3,13 +3,25 @@ namespace Dravik.Engine;
 /// <summary>A save file exists and cannot be read, so the game must not start: what it saved would be lost.</summary>
 public sealed class UnreadableSaveException(string message, Exception cause) : Exception(message, cause)
 {
-    /// <summary>Writes the one line that tells the player what happened and what to do, and gives it as the exception.</summary>
+    /// <summary>The one line that tells the player which file, why, and what to do.</summary>
+    public static string Line(string path, Exception cause)
+    {
+        var (reason, advice) = cause switch
+        {
+            OddFileException => (cause.Message, "Move it out of the save folder, and start the game again."),
+            UnauthorizedAccessException => (
+                "this user may not read it.", "Let this user read and write it, or start the game as its owner."),
+            _ => (
+                $"another program holds it open ({cause.Message.ReplaceLineEndings(" ").TrimEnd('.')}).",
+                "Close that program, and start the game again."),
+        };
+        return $"{path} cannot be read, so the game does not start: {reason} Nothing is lost. {advice}";
+    }
+
+    /// <summary>Writes the line, and gives it as the exception.</summary>
     internal static UnreadableSaveException Report(string path, Exception cause)
     {
-        // The system calls a folder in a file's place a denied access, which sends the player looking at the wrong thing.
-        var reason = Directory.Exists(path) ? "it is a folder, not a file." : cause.Message.ReplaceLineEndings(" ");
-        var line = $"{path} cannot be read, so the game does not start: {reason} Nothing is lost. "
-            + "Close the program that holds it open, or remove it if it is not a file, and start the game again.";
+        var line = Line(path, cause);
         Log.Fault(line);
         return new UnreadableSaveException(line, cause);
     }

@@ -121,6 +121,7 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData("whole", 2)]
     [InlineData("damaged", 1)]
+    [InlineData("one digit of its checksum changed", 1)]
     [InlineData("a lone line end", 1)]
     [InlineData("a file longer than the journal", 1)]
     [InlineData("naming another folder", 1)]
@@ -132,6 +133,7 @@ public sealed class SaveTests : IDisposable
         files[Journal] = journal switch
         {
             "damaged" => [.. files[Journal][..^10], .. "0000000000"u8],
+            "one digit of its checksum changed" => [.. files[Journal][..^2], (byte)(files[Journal][^2] == '0' ? '1' : '0'), (byte)'\n'],
             "a lone line end" => "\n"u8.ToArray(),
             "a file longer than the journal" => Journaled("Store.jsonl", "x", length: int.MaxValue),
             "naming another folder" => Journaled("../escaped", "x"),
@@ -143,7 +145,17 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((coins, coins), Coins());
         game.Step();
         var damaged = journal is not ("whole" or "naming a file that is not saved");
+        var copies = Directory.GetFiles(game.SaveFolder.Location, Journal + ".damaged-*");
         Assert.Equal(damaged, game.Platform.Faults.Any(fault => fault.Contains(Journal)));
+        if (damaged)
+        {
+            Assert.Equal(files[Journal], File.ReadAllBytes(Assert.Single(copies)));
+            Assert.Contains(Path.GetFileName(copies[0]), Assert.Single(game.Platform.Faults));
+        }
+        else
+        {
+            Assert.Empty(copies);
+        }
         SaveCoins(3);
         game.Step();
         game.Restart();
@@ -153,16 +165,27 @@ public sealed class SaveTests : IDisposable
         Assert.False(File.Exists(Path.Combine(game.SaveFolder.Location, "..", "escaped")));
     }
 
-    // A file that another program holds open, or a folder in its place, stops the start. One held only for a moment, as a
-    // virus scanner does, is let go before the start gives up.
+    // A file that another program holds open, that this user may not read, or that is no plain file or far too long stops
+    // the start, with one line that tells why. One held only for a moment, as a virus scanner does, is let go before the
+    // start gives up; what no wait can mend is refused at once. A damage in a file read before says nothing yet: its copy
+    // is not written.
     [Theory]
     [InlineData(Journal, "held")]
     [InlineData(Journal, "held for two seconds")]
+    [InlineData(Journal, "not readable")]
     [InlineData(Journal, "a folder")]
+    [InlineData(Journal, "a FIFO")]
+    [InlineData(Journal, "a device")]
+    [InlineData(Journal, "too long")]
     [InlineData(PlayerPrefs.FileName, "held")]
+    [InlineData(PlayerPrefs.FileName, "not readable")]
     [InlineData(PlayerPrefs.FileName, "a folder")]
+    [InlineData(PlayerPrefs.FileName, "a FIFO")]
+    [InlineData(PlayerPrefs.FileName, "a device")]
+    [InlineData(PlayerPrefs.FileName, "too long")]
     [InlineData(AdvancedPlayerPrefs.FileName, "held")]
     [InlineData(AdvancedPlayerPrefs.FileName, "a folder")]
+    [InlineData(AdvancedPlayerPrefs.FileName, "a FIFO")]
     public void A_save_file_that_cannot_be_read_stops_the_start_and_changes_nothing(string name, string how)
     {
         SaveCoins(2);
@@ -171,12 +194,14 @@ public sealed class SaveTests : IDisposable
         if (name == Journal)
             File.WriteAllBytes(path, Journaled(PlayerPrefs.FileName, "[\"coins\",\"int\",\"3\"]\n"));
         var until = game.Clock.GetUtcNow().AddSeconds(how == "held" ? 3600 : 2);
-        game.SaveFolder.RefuseRead = file => file == name && how != "a folder" && game.Clock.GetUtcNow() < until;
-        if (how == "a folder")
-        {
+        game.SaveFolder.RefuseRead = file => file == name && how.StartsWith("held", StringComparison.Ordinal)
+            && game.Clock.GetUtcNow() < until;
+        game.SaveFolder.DenyRead = file => file == name && how == "not readable";
+        if (how is "a folder" or "a FIFO" or "a device" or "too long")
             File.Delete(path);
-            Directory.CreateDirectory(path);
-        }
+        MakeOdd(path, how);
+        if (how != "held for two seconds")
+            DamageWhatIsReadBefore(name);
         var before = game.SaveFolder.Files();
 
         if (how == "held for two seconds")
@@ -186,18 +211,31 @@ public sealed class SaveTests : IDisposable
             Assert.Empty(game.Platform.Faults);
             return;
         }
+        var started = game.Clock.GetTimestamp();
         var refused = Assert.Throws<UnreadableSaveException>(game.Restart);
+        Assert.Equal(how is "held" or "not readable", game.Clock.GetElapsedTime(started) >= TimeSpan.FromSeconds(3));
         Assert.Equal(refused.Message, Assert.Single(game.Platform.Faults));
         Assert.Contains(path, refused.Message);
         Assert.Contains("Nothing is lost", refused.Message);
-        Assert.Equal(how == "a folder", refused.Message.Contains("it is a folder"));
+        var reason = how switch
+        {
+            "held" => "another program holds it open",
+            "not readable" => "this user may not read it",
+            "a folder" => "it is a folder, not a file",
+            "too long" => "far more than any save",
+            _ => $"it is {how}, not a plain file",
+        };
+        Assert.Contains(reason, refused.Message);
+        Assert.Equal(how == "held", refused.Message.Contains("Close that program"));
         Assert.DoesNotContain('\n', refused.Message);
         Assert.Equal(before, game.SaveFolder.Files());
         Assert.Equal(how == "a folder", Directory.Exists(path));
 
-        game.SaveFolder.RefuseRead = null;
+        (game.SaveFolder.RefuseRead, game.SaveFolder.DenyRead) = (null, null);
         if (how == "a folder")
             Directory.Delete(path);
+        else if (how is "a FIFO" or "a device" or "too long")
+            File.Delete(path);
         game.Restart();
         if (how == "held")
             Assert.Equal(name == Journal ? (3, 2) : (2, 2), Coins());
@@ -205,26 +243,47 @@ public sealed class SaveTests : IDisposable
 
     // A sparse file, so that it costs no disk.
     [Theory]
-    [InlineData(3L << 29)]
-    [InlineData(3L << 30)]
-    public void A_journal_too_long_for_any_commit_is_damage_and_is_never_read(long length)
+    [InlineData(Journal, 3L << 29)]
+    [InlineData(Journal, 3L << 30)]
+    [InlineData(PlayerPrefs.FileName, 3L << 29)]
+    [InlineData(PlayerPrefs.FileName, 3L << 30)]
+    public void A_file_too_long_for_any_save_is_refused_at_once_and_never_read(string name, long length)
     {
         SaveCoins(1);
         game.Step();
-        using (var journal = File.Create(game.SaveFolder.PathOf(Journal)))
-            journal.SetLength(length);
+        using (var file = File.Create(game.SaveFolder.PathOf(name)))
+            file.SetLength(length);
+        var before = game.SaveFolder.Files();
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var refused = Assert.Throws<UnreadableSaveException>(game.Restart);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
+        Assert.Contains($"{name} cannot be read, so the game does not start: it holds {length >> 20:N0} MB", refused.Message);
+        Assert.DoesNotContain("Close", refused.Message);
+        Assert.Equal(before, game.SaveFolder.Files());
+        Assert.Equal(length, new FileInfo(game.SaveFolder.PathOf(name)).Length);
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_save_file_that_is_a_link_is_written_where_it_points(string name)
+    {
+        SaveCoins(1);
+        game.Step();
+        var elsewhere = Directory.CreateDirectory(Path.Combine(game.SaveFolder.Location, "elsewhere")).FullName;
+        var target = Path.Combine(elsewhere, name);
+        File.Move(game.SaveFolder.PathOf(name), target);
+        File.CreateSymbolicLink(game.SaveFolder.PathOf(name), Path.Combine("elsewhere", name));
+
         game.Restart();
         Assert.Equal((1, 1), Coins());
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
-        Assert.Contains("damaged", Assert.Single(game.Platform.Faults, fault => fault.Contains(Journal)));
-
         SaveCoins(2);
         game.Step();
-        Assert.False(File.Exists(game.SaveFolder.PathOf(Journal)));
         game.Restart();
         Assert.Equal((2, 2), Coins());
+        Assert.Equal(Path.Combine("elsewhere", name), new FileInfo(game.SaveFolder.PathOf(name)).LinkTarget);
+        Assert.Contains("2", File.ReadAllText(target));
+        Assert.Equal([name], Directory.GetFiles(elsewhere).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -247,6 +306,37 @@ public sealed class SaveTests : IDisposable
     }
 
     private static void SaveCoins(int coins) => SaveInBoth("coins", coins);
+
+    // What no wait makes readable. A link to a device, as only root may make one.
+    private static void MakeOdd(string path, string how)
+    {
+        switch (how)
+        {
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "a FIFO":
+                using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    made.WaitForExit();
+                break;
+            case "a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "too long":
+                using (var file = File.Create(path))
+                    file.SetLength(3L << 29);
+                break;
+        }
+    }
+
+    // The journal is read first, then the stores in turn.
+    private void DamageWhatIsReadBefore(string name)
+    {
+        if (name == PlayerPrefs.FileName)
+            File.WriteAllText(game.SaveFolder.PathOf(Journal), "dravik saves 1\n0\n0000\n");
+        if (name == AdvancedPlayerPrefs.FileName)
+            File.AppendAllText(game.SaveFolder.PathOf(PlayerPrefs.FileName), "oops\n");
+    }
 
     private static void SaveInBoth(string key, int value)
     {

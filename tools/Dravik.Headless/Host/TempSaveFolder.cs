@@ -1,3 +1,4 @@
+using System.Text;
 using Dravik.Engine;
 
 namespace Dravik.Headless;
@@ -21,6 +22,9 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
     /// </summary>
     public Func<string, bool>? RefuseRead { get; set; }
 
+    /// <summary>Picks the files that this user has no right to read, which the system's rights cannot show to root.</summary>
+    public Func<string, bool>? DenyRead { get; set; }
+
     public int Writes => writes;
 
     /// <summary>Where changes are noted, if anywhere.</summary>
@@ -31,8 +35,14 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
 
     public string PathOf(string name) => Path.Combine(Location, name);
 
-    public byte[]? Read(string name) =>
-        RefuseRead?.Invoke(name) == true && Path.Exists(PathOf(name)) ? throw new IOException(HeldOpen) : folder.Read(name);
+    public byte[]? Read(string name)
+    {
+        if (RefuseRead?.Invoke(name) == true && Path.Exists(PathOf(name)))
+            throw new IOException(HeldOpen);
+        if (DenyRead?.Invoke(name) == true && Path.Exists(PathOf(name)))
+            throw new UnauthorizedAccessException($"Access to the path '{PathOf(name)}' is denied.");
+        return folder.Read(name);
+    }
 
     public long? Length(string name) => folder.Length(name);
 
@@ -61,11 +71,20 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
 
     public void StopRecording() => History = null;
 
-    /// <summary>The saved files, without the drafts that a kill can leave.</summary>
+    /// <summary>
+    /// The saved files, without the drafts that a kill can leave. One that is not a plain file, or too long to read, is
+    /// told by what it is.
+    /// </summary>
     public Dictionary<string, byte[]> Files() =>
         Directory.GetFiles(Location)
             .Where(path => !path.EndsWith(".new", StringComparison.Ordinal))
-            .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+            .ToDictionary(path => Path.GetFileName(path), Content);
+
+    private static byte[] Content(string path) => FileKind.NotPlain(path) is { } kind
+        ? Encoding.UTF8.GetBytes($"<{kind}>")
+        : new FileInfo(path).Length is > SavedFiles.MostBytes and var length
+            ? Encoding.UTF8.GetBytes($"<{length} bytes>")
+            : File.ReadAllBytes(path);
 
     /// <summary>Makes the folder hold these files and nothing else.</summary>
     public void Restore(IReadOnlyDictionary<string, byte[]> files)

@@ -156,9 +156,18 @@ internal sealed class Outing : IDisposable
     {
         game.SaveFolder.DiskIsFull = !game.SaveFolder.DiskIsFull;
         journal.Note(game.SaveFolder.DiskIsFull ? "the disk is full" : "the disk has room again");
-        forgetUnsaved = game.SaveFolder.DiskIsFull ? rewards.Mark() + progress.Mark() : null;
+        forgetUnsaved = game.SaveFolder.DiskIsFull ? LastSaved() : null;
         if (!game.SaveFolder.DiskIsFull)
             game.Wait(2.1);
+    }
+
+    // What the last commit that finished wrote: the end of the last frame that changed the folder. What was paid after it is
+    // only in memory, and a kill while the disk is full rightly loses it.
+    private Action LastSaved()
+    {
+        var saved = saves.Latest.Frame;
+        var frame = frameMarks.Keys.Where(frame => frame <= saved).DefaultIfEmpty(-1).Max();
+        return frame >= 0 ? frameMarks[frame] : rewards.Mark() + progress.Mark();
     }
 
     private void Restart(bool kill)
