@@ -27,9 +27,6 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>A piece this far into the next step goes on to it.</summary>
     private const float SnapThreshold = 0.2f;
 
-    /// <summary>In steps: the finger's way along the axis that keeps it.</summary>
-    private const float AxisKept = 0.1f;
-
     /// <summary>In steps; keeps float rounding from deciding a snap.</summary>
     private const float Tolerance = 1e-4f;
 
@@ -134,8 +131,12 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
             return;
         Status = PuzzleSliderStatus.dragging;
         var offset = OffsetSincePress(pointer);
-        if (ChoosesAxis(offset) && OwnMovement(pointer) is var own && own != Vector2.Zero)
-            orientation = Math.Abs(own.X) > Math.Abs(own.Y) ? Sliderorientation.horizontal : Sliderorientation.vertical;
+        // Until the piece leaves where the drag began, each event's own movement chooses the axis, so that a wobble
+        // near the press point does not turn a sweep across it; and it turns only where the finger's whole way since
+        // the press leans that way too, so that a wobble at the end of the piece's way does not turn it either.
+        if (canbothorientation && Math.Abs(travel) < Tolerance * SiliderControl!.OneStepLen
+            && OwnMovement(pointer) is var own && own != Vector2.Zero && AxisOf(own) == AxisOf(offset))
+            orientation = AxisOf(own);
         var anchor = beginDragPos;
         travel = Vector2.Dot(Vector2.Clamp(anchor + offset, reach.Min, reach.Max) - anchor, Axis);
         Show();
@@ -179,14 +180,8 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         Show();
     }
 
-    // Until the piece leaves where the drag began, each event's own movement chooses the axis, so that a wobble near the
-    // press point does not turn a sweep across it. A finger that has gone a little way along the axis keeps it, also
-    // while the piece stands at the end of its way, so that a wobble there does not send it elsewhere.
-    private bool ChoosesAxis(Vector2 offset)
-    {
-        var step = SiliderControl!.OneStepLen;
-        return canbothorientation && Math.Abs(travel) < Tolerance * step && Math.Abs(Vector2.Dot(offset, Axis)) < AxisKept * step;
-    }
+    private static Sliderorientation AxisOf(Vector2 movement) =>
+        Math.Abs(movement.X) > Math.Abs(movement.Y) ? Sliderorientation.horizontal : Sliderorientation.vertical;
 
     private static int StepsPast(float travelled) =>
         Math.Sign(travelled) * (int)(Math.Abs(travelled) + 1 - SnapThreshold + Tolerance);

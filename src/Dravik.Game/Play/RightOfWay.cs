@@ -13,9 +13,9 @@ public interface IGlidingPiece : INodeHolder, IRestingPiece
 /// The board changes at once, while the pictures follow it: each move of the board is a glide with a rank, given when
 /// the move is made and kept for the glide's whole life, and no mover goes deeper into what is left of the way of
 /// another piece's glide that ranks before it. A piece under the finger ranks after every glide asked for before it
-/// was taken. A piece's own glides follow one another, unless it can go straight to its new cell: when its picture
-/// lies in no other glide's way and that straight way crosses no cell where the board has another piece, it drops them
-/// for one new glide. docs/architecture.md tells why no board then waits for ever; if one still did, it is put right.
+/// was taken. A piece's own glides follow one another, unless it can go straight to its new cell: when that straight way
+/// meets nothing, it drops them for one new glide. docs/architecture.md tells why no board then waits for ever; if one
+/// still did, it is put right.
 /// </summary>
 public sealed class RightOfWay : Component
 {
@@ -54,10 +54,11 @@ public sealed class RightOfWay : Component
     {
         Prune();
         var last = LastOf(piece);
-        // Already on its way there in one leg: a second glide would only start its pace afresh.
-        if (last != null && IsNear(last.To, to) && IsFront(glides.IndexOf(last)))
-            return last;
-        if (last != null && !held.Contains(piece) && MayGoStraight(piece, to))
+        // Already on its way there in one leg, a second glide would only start its pace afresh. No finger holds a piece
+        // that is sent, but one that did would keep its glides.
+        var alone = last != null && IsFront(glides.IndexOf(last));
+        var straight = last != null && !(alone && IsNear(last.To, to)) && !held.Contains(piece) && MayGoStraight(piece, to);
+        if (straight)
         {
             Drop(piece);
             last = null;
@@ -209,32 +210,41 @@ public sealed class RightOfWay : Component
     }
 
     /// <summary>
-    /// Whether the piece may leave its glides for one new glide, which ranks after all: nothing that ranks before waits
-    /// for its picture, and the straight way holds no cell where the board has another piece, which it would have to
-    /// wait for.
+    /// Whether the piece may leave its glides for one new glide, which ranks after all. Its straight way must hold no
+    /// cell where the board has another piece, beyond what its picture covers already. Then it may go where its picture
+    /// lies in no other glide's way, so that nothing that ranks before waits for it; or where that way meets nothing
+    /// else either, neither another picture nor the way of another glide, and ends outside all of them, so that it
+    /// never waits, and whatever waits for its picture waits only until it has gone.
     /// </summary>
     private bool MayGoStraight(IGlidingPiece piece, Vector2 to)
     {
-        if (IsInAWay(piece))
-            return false;
         var drawn = piece.Node.LocalPosition;
-        var corner = Corner(drawn, to);
-        return IsClear(piece, drawn, corner) && IsClear(piece, corner, to);
-    }
-
-    // Whether a piece that moves along an axis goes no deeper into a cell where the board has another piece.
-    private bool IsClear(IGlidingPiece piece, Vector2 from, Vector2 to)
-    {
-        var whole = Vector2.Distance(from, to);
-        if (whole < Rounding)
-            return true;
-        var (mover, ahead) = (piece.Footprint(from), (to - from) / whole);
+        var (covered, corner) = (piece.Footprint(drawn).Grow(Touch), Corner(drawn, to));
+        var way = (First: piece.Footprint(drawn).Union(piece.Footprint(corner)),
+            Then: piece.Footprint(corner).Union(piece.Footprint(to)));
+        bool Meets(Rect rect) => Beyond(way.First, rect, covered) || Beyond(way.Then, rect, covered);
+        var waits = false;
         foreach (var other in pieces)
         {
-            if (other != piece && !other.Node.IsDestroyed && Limit(whole, mover, other.Footprint(other.RestPosition), ahead) < whole)
+            if (other == piece || other.Node.IsDestroyed)
+                continue;
+            if (Meets(other.Footprint(other.RestPosition)))
                 return false;
+            waits |= Meets(other.Footprint(other.Node.LocalPosition));
         }
-        return true;
+        for (var i = 0; i < glides.Count && !waits; i++)
+            waits = glides[i].Piece != piece && glides[i].IsPending && Meets(Way(i));
+        return !LiesInAWay(piece, drawn) || (!waits && !LiesInAWay(piece, to));
+    }
+
+    // Whether the way and the rect share more than what the picture covers already.
+    private static bool Beyond(Rect way, Rect rect, Rect covered)
+    {
+        if (!way.Grow(-Touch).Overlaps(rect))
+            return false;
+        var common = way.Intersect(rect);
+        return common.Min.X < covered.Min.X || common.Min.Y < covered.Min.Y
+            || common.Max.X > covered.Max.X || common.Max.Y > covered.Max.Y;
     }
 
     private void Drop(IGlidingPiece piece)
@@ -268,13 +278,13 @@ public sealed class RightOfWay : Component
         return null;
     }
 
-    // Whether the picture lies in what is left of the way of another piece's glide.
-    private bool IsInAWay(IGlidingPiece piece)
+    // Whether the piece, with its middle there, lies in what is left of the way of another piece's glide.
+    private bool LiesInAWay(IGlidingPiece piece, Vector2 middle)
     {
-        var drawn = piece.Footprint(piece.Node.LocalPosition).Grow(-Touch);
+        var footprint = piece.Footprint(middle).Grow(-Touch);
         for (var i = 0; i < glides.Count; i++)
         {
-            if (glides[i].Piece != piece && glides[i].IsPending && Way(i).Overlaps(drawn))
+            if (glides[i].Piece != piece && glides[i].IsPending && Way(i).Overlaps(footprint))
                 return true;
         }
         return false;

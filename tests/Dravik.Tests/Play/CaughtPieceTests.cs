@@ -87,6 +87,27 @@ public class CaughtPieceTests
         AssertStraight(track);
     }
 
+    [Theory]
+    // Car 1, on its way down behind the target car, lies in the way of car 2, which takes the top row's cell that it
+    // leaves: let go a little further down, it goes straight on out of that way.
+    [InlineData(0.5f, 0.9f, 1)]
+    [InlineData(0.1f, 0.55f, 1)]
+    public void Car_caught_in_the_way_of_another_goes_straight_out_of_it(float drawn, float letGo, int settles)
+    {
+        using var game = ParkingGame.AtLevel();
+        var track = CarOne(game);
+        ParkingPlayer.Drag(game, 0, 1);
+        game.Wait(0.5);
+        ParkingPlayer.Drag(game, 0, -0.6f, frames: 2);
+        ParkingPlayer.Drag(game, 1, 2, frames: 2);
+        ParkingPlayer.Drag(game, 2, -2, frames: 2);
+        track.StepUntil(drawn);
+        track.Push(letGo, moves: 3);
+        track.Watch(90);
+        Assert.Equal(settles, track.At(), 0.01);
+        AssertStraight(track);
+    }
+
     [Fact]
     public void Car_dragged_to_and_fro_goes_no_further_than_from_its_last_let_go()
     {

@@ -10,6 +10,8 @@ public class FuzzReplayTests
     [InlineData(1542, 9, 1)]
     // Two tiles waited for ever for each other, one to go back beside its column, where the other's glide went.
     [InlineData(1554, 9, 0)]
+    // A car sent back to where its picture still stood, in the way of the target car, must not stay there for good.
+    [InlineData(4, 7, 1)]
     // A tile caught a cell from its own and pushed against the end of its way, wobbled across it as it was let go.
     [InlineData(1565, 6, 0)]
     public void Comes_to_rest_where_the_board_has_it_without_a_leap(int seed, int board, int puzzle)

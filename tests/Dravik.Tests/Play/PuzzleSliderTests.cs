@@ -81,21 +81,24 @@ public sealed class PuzzleSliderTests : ISliderMoveControl, IDisposable
         Assert.Equal([new Vector2(0, 100)], reported);
     }
 
-    [Fact]
-    public void EachMovementChoosesTheAxisUntilThePieceLeavesWhereTheDragBegan()
+    [Theory]
+    // Swept back left across the press point, sagging a unit on its way.
+    [InlineData(-84, -1, -100, 0)]
+    // Dragged down instead.
+    [InlineData(18, -84, 0, -100)]
+    public void EachMovementChoosesTheAxisUntilThePieceLeavesWhereTheDragBegan(float x, float y, float snappedX, float snappedY)
     {
-        // A wall to the right: the nudges that way move nothing, and the sweep back left sags a unit on its way.
+        // A wall to the right: the first nudges go that way and move nothing.
         MaxX = 0;
         List<Vector2> path = [World(6, 0), World(12, 0), World(18, 0)];
-        path.AddRange(Enumerable.Range(1, 17).Select(step => World(18 - 6 * step, -1)));
-        path.Add(World(-80, -1));
+        path.AddRange(Enumerable.Range(1, 17).Select(step => World(18 + (x - 18) * step / 17, y * step / 17)));
         game.Press(World(0, 0));
         foreach (var point in path)
             game.MoveTo(point);
         game.Release(path[^1]);
         game.Wait(0.25);
 
-        Assert.Equal([new Vector2(-100, 0)], reported);
+        Assert.Equal([new Vector2(snappedX, snappedY)], reported);
     }
 
     [Fact]
