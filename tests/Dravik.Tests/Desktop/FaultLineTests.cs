@@ -1,3 +1,4 @@
+using System.IO.Pipes;
 using System.Text;
 using Dravik.Desktop;
 using Dravik.Engine;
@@ -13,7 +14,7 @@ public sealed class FaultLineTests : IDisposable
     private readonly TempSaveFolder folder = new();
     private readonly NetworkWatch network = new();
 
-    public static TheoryData<string> Consoles => ["full", "closed"];
+    public static TheoryData<string> Consoles => ["full", "closed", "a pipe with no reader"];
 
     public void Dispose()
     {
@@ -52,13 +53,26 @@ public sealed class FaultLineTests : IDisposable
         run.Dispose();
     }
 
-    private static TextWriter Console(string how) => how == "full" ? new FullConsole() : ClosedConsole();
+    private static TextWriter Console(string how) => how switch
+    {
+        "full" => new FullConsole(),
+        "closed" => ClosedConsole(),
+        _ => PipeWithNoReader(),
+    };
 
     private static StreamWriter ClosedConsole()
     {
         var closed = new StreamWriter(new MemoryStream());
         closed.Dispose();
         return closed;
+    }
+
+    // As a console whose terminal or reader has gone: each write fails with a broken pipe.
+    private static StreamWriter PipeWithNoReader()
+    {
+        var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
+        pipe.DisposeLocalCopyOfClientHandle();
+        return new StreamWriter(pipe) { AutoFlush = true };
     }
 
     // As the main loop steps it, so that a failure that escapes the frame is reported through the log too.
@@ -70,7 +84,7 @@ public sealed class FaultLineTests : IDisposable
     }
 
     private Run Start(TextWriter console) =>
-        DravikApp.CreateRun(new DesktopPlatform(folder, null, network, console), new FakeTimeProvider(), seed: 1);
+        DravikApp.CreateRun(new DesktopPlatform(folder, Task.FromResult(network), console), new FakeTimeProvider(), seed: 1);
 
     private sealed class FullConsole : TextWriter
     {
