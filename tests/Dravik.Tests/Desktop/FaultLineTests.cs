@@ -53,6 +53,19 @@ public sealed class FaultLineTests : IDisposable
         run.Dispose();
     }
 
+    [Fact]
+    public void A_log_that_cannot_be_set_aside_still_takes_each_line()
+    {
+        var path = folder.PathOf(LogFile.FileName);
+        File.WriteAllText(path, new string('x', 1 << 20) + "\n");
+        Directory.CreateDirectory(path + ".old");
+
+        var log = new LogFile(path, new FullConsole());
+        log.Write("first");
+        log.Write("second");
+        Assert.Equal(["first", "second"], File.ReadAllLines(path)[1..].Select(line => line[21..]));
+    }
+
     private static TextWriter Console(string how) => how switch
     {
         "full" => new FullConsole(),
