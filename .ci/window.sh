@@ -37,13 +37,13 @@ refusal_box() {
   return 1
 }
 
-# Fails unless the game, given these arguments, refuses to start with status 1 and one line that holds the text. A box
-# that shows the line is closed as a player would, with Enter; boxes_closed counts them. With console set, the game's
-# errors go there, and the line is looked for in the file named by log.
-boxes_closed=0
+# Fails unless the game, given these arguments, refuses to start with status 1 and one line that holds the text. Under a
+# display the line is shown in one box, no more, which is closed as a player would, with Enter; without one, in none.
+# With console set, the game's errors go there, and the line is looked for in the file named by log.
 refuses() {
-  local text=$1 said pid box status=0
+  local text=$1 said pid box status=0 boxes=() expected=0
   shift
+  [ -n "${DISPLAY:-}" ] && expected=1
   if [ -n "${console:-}" ]; then
     timeout 20 "$game" "$@" > "$scratch/refused" 2> "$console" &
   else
@@ -51,8 +51,10 @@ refuses() {
   fi
   pid=$!
   while kill -0 "$pid" 2> /dev/null; do
-    if box=$(refusal_box); then
-      xdotool windowfocus --sync "$box" key Return 2> /dev/null && boxes_closed=$((boxes_closed + 1))
+    # A box stays listed for a moment after Enter; a box seen again is not a second one.
+    if box=$(refusal_box) && [[ " ${boxes[*]} " != *" $box "* ]]; then
+      boxes+=("$box")
+      xdotool windowfocus --sync "$box" key Return 2> /dev/null || true
     fi
     sleep 0.1
   done
@@ -60,6 +62,7 @@ refuses() {
   said=$(cat "${log:-$scratch/refused}")
   [ "$status" = 1 ] || fail "with $* it ended with status $status and said: $said"
   [[ $said == *"$text"* && $said != *$'\n'* ]] || fail "with $* it said: $said"
+  [ "${#boxes[@]}" = "$expected" ] || fail "with $* the refusal showed ${#boxes[@]} boxes, not $expected"
 }
 
 # As a player who maximises the window and restores it, or drags it smaller than the game; hidden, it is resized too.
@@ -112,11 +115,11 @@ refuses "size" --size 12
 refuses "save folder" --data-dir /dev/null/saves
 refuses "host file" --data-dir "$scratch/unused" --host "$scratch/missing.json"
 mkdir -p "$scratch/held/Saves.journal" && refuses "Saves.journal cannot be read, so the game does not start" --data-dir "$scratch/held"
-[ "$boxes_closed" = 1 ] || fail "the refusal showed $boxes_closed boxes, not one"
 mkfifo "$scratch/piped" && mkdir -p "$scratch/fifo" && ln -s ../piped "$scratch/fifo/Store.jsonl"
 console=/dev/full log="$scratch/fifo/log.txt" refuses "Store.jsonl cannot be read, so the game does not start: it is a FIFO" \
   --data-dir "$scratch/fifo"
-[ "$boxes_closed" = 2 ] || fail "with the console full, the refusal showed no box"
+mkdir -p "$scratch/nowhere" && ln -s ../missing.jsonl "$scratch/nowhere/Store.jsonl"
+refuses "Store.jsonl cannot be read, so the game does not start: it is a link to ../missing.jsonl" --data-dir "$scratch/nowhere"
 DISPLAY='' WAYLAND_DISPLAY='' XDG_RUNTIME_DIR="$scratch" refuses "no display" --data-dir "$scratch/unused"
 play cpu 560x900
 play gl 414x896

@@ -12,6 +12,7 @@ try
 catch (Exception error) when (error is LaunchException or InvalidDataException)
 {
     ConsoleLine.Write(Console.Error, "Dravik: " + error.Message);
+    RefusalBox.Show(error.Message);
     return 1;
 }
 catch (UnreadableSaveException refused)
@@ -27,16 +28,27 @@ static void Play(LaunchOptions options)
     var firstReading = Task.Run(() => new NetworkWatch());
     using var claim = SaveFolderClaim.Take(options.DataDir);
     using var quit = new QuitSignals();
+    var platform = new DesktopPlatform(claim.Folder, firstReading);
+    // The saves are read before the window and the sound open, whose drivers may talk on the console: a refused start
+    // says its one line and nothing else.
+    using var run = DravikApp.CreateRun(platform, TimeProvider.System, Random.Shared.Next());
     using var window = GameWindow.Open(options.Size, options.Renderer);
     using var audio = SdlAudioDevice.Open();
     using var network = firstReading.Result;
-    var platform = new DesktopPlatform(claim.Folder, audio, network);
-    using var run = DravikApp.CreateRun(platform, TimeProvider.System, Random.Shared.Next());
+    platform.Audio = audio;
     Log.Enabled = run.Platform.IsDebugBuild;
     host?.AttachTo(run);
     window.Attach(run);
     Scenes.LoadNow(options.Scene);
     run.Step();
     window.Show();
-    new MainLoop(run, window, audio, quit).Play();
+    try
+    {
+        new MainLoop(run, window, audio, quit).Play();
+    }
+    finally
+    {
+        // Its sounds go before the device and the window that they play through.
+        run.Dispose();
+    }
 }

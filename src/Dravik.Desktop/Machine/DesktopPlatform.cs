@@ -3,9 +3,9 @@ using System.Reflection;
 
 namespace Dravik.Desktop;
 
+/// <param name="network">Its first reading may still be under way.</param>
 /// <param name="console">Where faults are said besides the log file; the process's error stream unless a test gives one.</param>
-internal sealed class DesktopPlatform(
-    ISaveFolder saveFolder, IAudioDevice? audio, NetworkWatch network, TextWriter? console = null) : IPlatform
+internal sealed class DesktopPlatform(ISaveFolder saveFolder, Task<NetworkWatch> network, TextWriter? console = null) : IPlatform
 {
     private readonly LogFile log = new(Path.Combine(saveFolder.Location, LogFile.FileName), console ?? Console.Error);
 
@@ -16,9 +16,10 @@ internal sealed class DesktopPlatform(
 
     public ISaveFolder SaveFolder => saveFolder;
 
-    public IAudioDevice? Audio => audio;
+    /// <summary>None until the device is opened, which comes after the saves are read.</summary>
+    public IAudioDevice? Audio { get; set; }
 
-    public Reachability Reachability => network.State;
+    public Reachability Reachability => network.Result.State;
 
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 

@@ -26,12 +26,19 @@ internal sealed class LogFile(string path, TextWriter console)
                 return;
             ConsoleLine.Write(console, entry);
             // Opening a FIFO would wait for a reader; the start refuses one, and this keeps a later one from hanging.
-            if (FileKind.NotPlain(path) != null)
+            if (FileKinds.Of(path) is not (FileKind.None or FileKind.Plain))
                 return;
             try
             {
                 if (new FileInfo(path) is { Exists: true, Length: > MostBytes })
                     File.Move(path, path + ".old", overwrite: true);
+            }
+            catch (Exception error) when (SaveFolder.IsFailure(error))
+            {
+                // The log goes on growing; a line lost would be worse.
+            }
+            try
+            {
                 using var file = new FileStream(path, SaveFolder.PrivateFile(FileMode.Append));
                 file.Write(Encoding.UTF8.GetBytes($"{TimeProvider.System.GetUtcNow():u} {entry}\n"));
             }

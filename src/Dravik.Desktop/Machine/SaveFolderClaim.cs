@@ -5,9 +5,6 @@ internal sealed class SaveFolderClaim(SaveFolder folder, FileStream lockFile) : 
 {
     private const string LockName = "lock";
 
-    // "Would block" on Linux and on macOS, and "sharing violation" on Windows.
-    private static readonly int[] AlreadyLocked = [11, 35, unchecked((int)0x80070020)];
-
     public SaveFolder Folder => folder;
 
     /// <exception cref="UnreadableSaveException">The lock or the log is not a plain file; the line is said.</exception>
@@ -20,16 +17,16 @@ internal sealed class SaveFolderClaim(SaveFolder folder, FileStream lockFile) : 
             RefuseOddFiles(folder.Location);
             var lockFile = new FileStream(
                 Path.Combine(folder.Location, LockName), SaveFolder.PrivateFile(FileMode.OpenOrCreate, FileShare.None));
-            // Better to say now that nothing can be saved than to let somebody play for nothing.
-            folder.Write("probe", [0]);
-            folder.Delete("probe");
+            // Better to say now that nothing can be saved than to let somebody play for nothing. Aside, so that a link
+            // at its name is not written through.
+            folder.Delete(folder.WriteAside("probe", [0]));
             return new SaveFolderClaim(folder, lockFile);
         }
-        catch (IOException error) when (AlreadyLocked.Contains(error.HResult))
+        catch (IOException error) when (SaveFolder.IsHeld(error))
         {
             throw new LaunchException($"Another copy of the game is already running on {location}.");
         }
-        catch (Exception error) when ((SaveFolder.IsFailure(error) || error is ArgumentException) && error is not OddFileException)
+        catch (Exception error) when (SaveFolder.IsFailure(error) || error is ArgumentException)
         {
             throw new LaunchException($"Cannot use the save folder {location}: {error.Message}");
         }
@@ -37,15 +34,17 @@ internal sealed class SaveFolderClaim(SaveFolder folder, FileStream lockFile) : 
 
     public void Dispose() => lockFile.Dispose();
 
-    // Opening a FIFO would wait, with no window and no line, for a program at its other end.
+    // Opening a FIFO would wait, with no window and no line, for a program at its other end, and a link that leads nowhere
+    // would be made to lead to a new file.
     private static void RefuseOddFiles(string location)
     {
         foreach (var name in new[] { LockName, LogFile.FileName })
         {
             var path = Path.Combine(location, name);
-            if (FileKind.NotPlain(path) is not { } kind)
+            var kind = FileKinds.Of(path);
+            if (kind is FileKind.None or FileKind.Plain)
                 continue;
-            var cause = OddFileException.NotPlain(kind);
+            var cause = OddFileException.NotPlain(kind, path);
             var line = UnreadableSaveException.Line(path, cause);
             new LogFile(Path.Combine(location, LogFile.FileName)).Write(line);
             throw new UnreadableSaveException(line, cause);

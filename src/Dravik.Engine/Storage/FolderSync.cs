@@ -14,12 +14,19 @@ internal static partial class FolderSync
     {
         if (OperatingSystem.IsWindows())
             return;
-        var handle = Open(folder, ReadOnly | CloseOnExec, 0);
-        if (handle < 0)
-            return;
-        // A file system that cannot sync a folder says so, and has nothing more to do.
-        _ = FSync(handle);
-        _ = Close(handle);
+        try
+        {
+            var handle = Open(folder, ReadOnly | CloseOnExec, 0);
+            if (handle < 0)
+                return;
+            // A file system that cannot sync a folder says so, and has nothing more to do.
+            _ = FSync(handle);
+            _ = Close(handle);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A runtime without these calls: the files are synced, and only the folder's list waits for the system.
+        }
     }
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Open", StringMarshalling = StringMarshalling.Utf8)]

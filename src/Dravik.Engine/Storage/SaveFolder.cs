@@ -19,11 +19,21 @@ public interface ISaveFolder
     /// </summary>
     void Write(string name, byte[] bytes);
 
+    /// <summary>
+    /// As <see cref="Write"/>, to a file of its own that is never a link: when the name is taken by anything but a plain
+    /// file, a free one beside it is used. Gives the name written. Called from a worker thread.
+    /// </summary>
+    string WriteAside(string name, byte[] bytes);
+
     void Delete(string name);
 }
 
 public sealed class SaveFolder(string location) : ISaveFolder
 {
+    // A sharing or a lock violation on Windows; on the others, the runtime's "would block" of a file that another holds.
+    private static readonly int[] HeldErrors =
+        [unchecked((int)0x80070020), unchecked((int)0x80070021), OperatingSystem.IsLinux() ? 11 : 35];
+
     public string Location { get; } = Path.GetFullPath(location);
 
     /// <summary>Options for a file that only its owner may read.</summary>
@@ -37,15 +47,45 @@ public sealed class SaveFolder(string location) : ISaveFolder
 
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>Whether another program holds the file open or locked, which a moment's wait may end.</summary>
+    public static bool IsHeld(Exception error) => error is IOException && HeldErrors.Contains(error.HResult);
+
     public byte[]? Read(string name) => IsPlain(name) ? File.ReadAllBytes(Target(name)) : null;
 
     public long? Length(string name) => IsPlain(name) ? new FileInfo(Target(name)).Length : null;
 
-    public void Write(string name, byte[] bytes)
+    public void Write(string name, byte[] bytes) => WriteAt(Target(name), bytes);
+
+    public string WriteAside(string name, byte[] bytes)
     {
-        // Beside the target, so that the rename stays on its disk.
-        var path = Target(name);
-        var draft = path + ".new";
+        var path = FreeName(PathOf(name), other => $"{PathOf(name)}.{other}");
+        WriteAt(path, bytes);
+        return Path.GetFileName(path);
+    }
+
+    public void Delete(string name)
+    {
+        File.Delete(PathOf(name));
+        FolderSync.Flush(Location);
+    }
+
+    // A plain file at the name is written over, as a draft that a kill left or a copy of the same bytes is; anything else,
+    // as a folder or a link, is somebody's, and stays.
+    private static string FreeName(string path, Func<int, string> other)
+    {
+        for (var count = 1; ; count++)
+        {
+            var kind = FileKinds.Of(path);
+            if (kind == FileKind.None || (kind == FileKind.Plain && new FileInfo(path).LinkTarget == null))
+                return path;
+            path = other(count);
+        }
+    }
+
+    private static void WriteAt(string path, byte[] bytes)
+    {
+        // Beside the target, so that the rename stays on its disk; ending in ".new", so that a kill's leftover is told.
+        var draft = FreeName(path + ".new", other => $"{path}.{other}.new");
         File.Delete(draft);
         try
         {
@@ -63,12 +103,6 @@ public sealed class SaveFolder(string location) : ISaveFolder
         }
     }
 
-    public void Delete(string name)
-    {
-        File.Delete(PathOf(name));
-        FolderSync.Flush(Location);
-    }
-
     private string PathOf(string name) => Path.Combine(Location, name);
 
     /// <summary>Where the file's links end, or the file itself.</summary>
@@ -78,12 +112,12 @@ public sealed class SaveFolder(string location) : ISaveFolder
         return new FileInfo(path).LinkTarget == null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
     }
 
-    // Told before anything opens it: a FIFO would wait for a writer, and a device would never end.
-    private bool IsPlain(string name)
+    // Told before anything opens it: a FIFO would wait for a writer, a device would never end, and a link that leads
+    // nowhere would read as a file that is missing.
+    private bool IsPlain(string name) => FileKinds.Of(PathOf(name)) switch
     {
-        var path = PathOf(name);
-        if (!Path.Exists(path))
-            return false;
-        return FileKind.NotPlain(path) is not { } kind ? true : throw OddFileException.NotPlain(kind);
-    }
+        FileKind.None => false,
+        FileKind.Plain => true,
+        var kind => throw OddFileException.NotPlain(kind, PathOf(name)),
+    };
 }

@@ -54,10 +54,11 @@ public sealed class SavedFile
         return new SavedFiles.Entry(Name, snapshot(), this, copy);
     }
 
-    internal void Finished(Exception? error, bool copied)
+    /// <param name="copiedAs">Where the copy of a damaged file was written, if it was.</param>
+    internal void Finished(Exception? error, bool copied, string? copiedAs)
     {
-        if (copied && damagedBytes is { } damaged)
-            Log.Fault($"{FullPath} was damaged. What was readable was loaded, and a copy is kept as {CopyName(damaged)}.");
+        if (copiedAs != null && damagedBytes != null)
+            Log.Fault($"{FullPath} was damaged. What was readable was loaded, and a copy is kept as {copiedAs}.");
         if (copied)
             damagedBytes = null;
         if (error != null)

@@ -29,9 +29,9 @@ public sealed class SavedFiles(Run run)
     private bool journalRead;
     private bool journalMayExist;
 
-    // A journal that did not decode, kept until a commit has written its copy; the flag is set on the worker.
+    // A journal that did not decode, kept until a commit has written its copy; the copy's name is set on the worker.
     private byte[]? damagedJournal;
-    private bool journalCopied;
+    private string? journalCopiedAs;
 
     // What a journal that a kill left behind holds, until a commit has written it to the files. An entry for a file that
     // this run does not save to is only ever carried on in the journal.
@@ -47,14 +47,14 @@ public sealed class SavedFiles(Run run)
             return;
         var (error, written) = writing.Result;
         writing = null;
-        if (journalCopied && damagedJournal is { } damaged)
+        if (journalCopiedAs != null && damagedJournal != null)
         {
             var path = Path.Combine(Folder.Location, SaveJournal.FileName);
-            Log.Fault($"{path} was damaged, so the saves were read as they are, and a copy is kept as {CopyName(damaged)}.");
+            Log.Fault($"{path} was damaged, so the saves were read as they are, and a copy is kept as {journalCopiedAs}.");
             damagedJournal = null;
         }
         foreach (var entry in committing)
-            entry.File?.Finished(written ? null : error, entry.Copied);
+            entry.File?.Finished(written ? null : error, entry.Copied, entry.CopiedAs);
         var carried = committing.Where(entry => entry.Carried).ToDictionary(entry => entry.Name, entry => entry.Encode());
         if (written)
         {
@@ -149,17 +149,15 @@ public sealed class SavedFiles(Run run)
     {
         try
         {
-            // Before the journal is written over.
-            journalCopied = false;
+            // Before the journal is written over. A copy goes to a file of its own: one at its name that is no plain file
+            // must neither stop the commit nor be written through.
+            journalCopiedAs = null;
             if (journalCopy is var (name, bytes))
-            {
-                Folder.Write(name, bytes);
-                journalCopied = true;
-            }
+                journalCopiedAs = Folder.WriteAside(name, bytes);
             foreach (var entry in entries)
             {
                 if (entry.DamagedCopy is var (copyName, copy))
-                    Folder.Write(copyName, copy);
+                    entry.CopiedAs = Folder.WriteAside(copyName, copy);
                 entry.Copied = true;
             }
             var encoded = Array.ConvertAll(entries, entry => (entry.Name, entry.Encode()));
@@ -205,8 +203,8 @@ public sealed class SavedFiles(Run run)
         damagedJournal = recovered == null ? journal : null;
     }
 
-    // Measured on the run's clock, and waited for through the platform, so that a test need not wait at all. A file that no
-    // wait can make readable stops the start at once.
+    // Measured on the run's clock, and waited for through the platform, so that a test need not wait at all. Only a file
+    // that another program holds is waited for; any other failure stops the start at once.
     private byte[]? ReadHeld(string name)
     {
         var start = run.Clock.GetTimestamp();
@@ -218,7 +216,7 @@ public sealed class SavedFiles(Run run)
             }
             catch (Exception error) when (SaveFolder.IsFailure(error))
             {
-                if (error is OddFileException || run.Clock.GetElapsedTime(start) >= HeldAtMost)
+                if (!SaveFolder.IsHeld(error) || run.Clock.GetElapsedTime(start) >= HeldAtMost)
                     throw UnreadableSaveException.Report(Path.Combine(Folder.Location, name), error);
                 run.Platform.Sleep(HeldRetry);
             }
@@ -227,10 +225,7 @@ public sealed class SavedFiles(Run run)
 
     // Reading one longer than any that the game writes could take all the memory there is, and its copy all the disk.
     private byte[]? ReadBounded(string name) =>
-        Folder.Length(name) is > MostBytes and var length
-            ? throw new OddFileException(
-                $"it holds {length / (1 << 20):N0} MB, far more than any save that the game writes, so it is not the game's.")
-            : Folder.Read(name);
+        Folder.Length(name) is > MostBytes ? throw OddFileException.TooLong() : Folder.Read(name);
 
     /// <summary>One file of a commit; a recovered one has no <see cref="SavedFile"/> behind it.</summary>
     internal sealed class Entry(string name, Func<byte[]> encode, SavedFile? file, (string Name, byte[] Bytes)? damagedCopy)
@@ -246,7 +241,9 @@ public sealed class SavedFiles(Run run)
         /// <summary>Kept in the journal and not written: no file of this run has its name.</summary>
         public bool Carried { get; init; }
 
-        /// <summary>Set on the worker, read after it has finished.</summary>
+        /// <summary>Set on the worker, read after it has finished: whether the copy, if any, is written, and where.</summary>
         public bool Copied { get; set; }
+
+        public string? CopiedAs { get; set; }
     }
 }

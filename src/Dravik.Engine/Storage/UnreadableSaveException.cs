@@ -6,14 +6,15 @@ public sealed class UnreadableSaveException(string message, Exception cause) : E
     /// <summary>The one line that tells the player which file, why, and what to do.</summary>
     public static string Line(string path, Exception cause)
     {
+        var told = cause.Message.ReplaceLineEndings(" ").TrimEnd('.');
         var (reason, advice) = cause switch
         {
-            OddFileException => (cause.Message, "Move it out of the save folder, and start the game again."),
+            OddFileException odd => (odd.Message, odd.Advice),
             UnauthorizedAccessException => (
                 "this user may not read it.", "Let this user read and write it, or start the game as its owner."),
-            _ => (
-                $"another program holds it open ({cause.Message.ReplaceLineEndings(" ").TrimEnd('.')}).",
-                "Close that program, and start the game again."),
+            _ when SaveFolder.IsHeld(cause) => (
+                $"another program holds it open ({told}).", "Close that program, and start the game again."),
+            _ => ($"the system says: {told}.", "Once the system can read it, start the game again."),
         };
         return $"{path} cannot be read, so the game does not start: {reason} Nothing is lost. {advice}";
     }

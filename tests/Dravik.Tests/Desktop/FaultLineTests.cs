@@ -1,3 +1,4 @@
+using System.IO.Pipes;
 using System.Text;
 using Dravik.Desktop;
 using Dravik.Engine;
@@ -13,7 +14,7 @@ public sealed class FaultLineTests : IDisposable
     private readonly TempSaveFolder folder = new();
     private readonly NetworkWatch network = new();
 
-    public static TheoryData<string> Consoles => ["full", "closed"];
+    public static TheoryData<string> Consoles => ["full", "closed", "a pipe with no reader"];
 
     public void Dispose()
     {
@@ -52,13 +53,39 @@ public sealed class FaultLineTests : IDisposable
         run.Dispose();
     }
 
-    private static TextWriter Console(string how) => how == "full" ? new FullConsole() : ClosedConsole();
+    [Fact]
+    public void A_log_that_cannot_be_set_aside_still_takes_each_line()
+    {
+        var path = folder.PathOf(LogFile.FileName);
+        File.WriteAllText(path, new string('x', 1 << 20) + "\n");
+        Directory.CreateDirectory(path + ".old");
+
+        var log = new LogFile(path, new FullConsole());
+        log.Write("first");
+        log.Write("second");
+        Assert.Equal(["first", "second"], File.ReadAllLines(path)[1..].Select(line => line[21..]));
+    }
+
+    private static TextWriter Console(string how) => how switch
+    {
+        "full" => new FullConsole(),
+        "closed" => ClosedConsole(),
+        _ => PipeWithNoReader(),
+    };
 
     private static StreamWriter ClosedConsole()
     {
         var closed = new StreamWriter(new MemoryStream());
         closed.Dispose();
         return closed;
+    }
+
+    // As a console whose terminal or reader has gone: each write fails with a broken pipe.
+    private static StreamWriter PipeWithNoReader()
+    {
+        var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
+        pipe.DisposeLocalCopyOfClientHandle();
+        return new StreamWriter(pipe) { AutoFlush = true };
     }
 
     // As the main loop steps it, so that a failure that escapes the frame is reported through the log too.
@@ -70,7 +97,7 @@ public sealed class FaultLineTests : IDisposable
     }
 
     private Run Start(TextWriter console) =>
-        DravikApp.CreateRun(new DesktopPlatform(folder, null, network, console), new FakeTimeProvider(), seed: 1);
+        DravikApp.CreateRun(new DesktopPlatform(folder, Task.FromResult(network), console), new FakeTimeProvider(), seed: 1);
 
     private sealed class FullConsole : TextWriter
     {

@@ -62,9 +62,17 @@ public sealed class SaveTests : IDisposable
             File.ReadAllText(path));
     }
 
+    // Something at the name of the copy or of a draft is somebody's: it stays as it is, and neither stops the saves nor is
+    // written through.
     [Theory]
-    [MemberData(nameof(Files))]
-    public void A_damaged_file_gives_what_is_readable_and_is_kept(string name)
+    [InlineData(PlayerPrefs.FileName, "nothing")]
+    [InlineData(AdvancedPlayerPrefs.FileName, "nothing")]
+    [InlineData(PlayerPrefs.FileName, "a folder at the copy's name")]
+    [InlineData(AdvancedPlayerPrefs.FileName, "a folder at the copy's name")]
+    [InlineData(PlayerPrefs.FileName, "a link at the copy's name")]
+    [InlineData(PlayerPrefs.FileName, "folders at the drafts' names")]
+    [InlineData(AdvancedPlayerPrefs.FileName, "links at the drafts' names")]
+    public void A_damaged_file_gives_what_is_readable_and_is_kept(string name, string inTheWay)
     {
         SaveCoins(5);
         PlayerPrefs.SetInt("last", 1);
@@ -72,12 +80,36 @@ public sealed class SaveTests : IDisposable
         game.Step();
         byte[] damaged = [.. game.SaveFolder.Read(name)![..^4], 0xFF, 0, 0xC3];
         File.WriteAllBytes(game.SaveFolder.PathOf(name), damaged);
+        var copyName = $"{name}.damaged-{Convert.ToHexStringLower(SHA256.HashData(damaged), 0, 4)}";
+        var taken = inTheWay.Contains("draft", StringComparison.Ordinal)
+            ? [name + ".new", Journal + ".new", copyName + ".new"]
+            : inTheWay == "nothing" ? Array.Empty<string>() : [copyName];
+        var precious = Path.Combine(Directory.CreateDirectory(game.SaveFolder.PathOf("elsewhere")).FullName, "precious");
+        File.WriteAllText(precious, "precious");
+        foreach (var path in taken.Select(game.SaveFolder.PathOf))
+        {
+            if (inTheWay.Contains("folder", StringComparison.Ordinal))
+                Directory.CreateDirectory(path);
+            else
+                File.CreateSymbolicLink(path, precious);
+        }
 
         game.Restart();
         Assert.Equal((5, 5), Coins());
         game.Step();
-        Assert.Contains(name, Assert.Single(game.Platform.Faults));
-        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.SaveFolder.Location, "*.damaged-*"))));
+        var copy = Assert.Single(
+            Directory.GetFiles(game.SaveFolder.Location, "*.damaged-*"), path => new FileInfo(path).LinkTarget == null);
+        Assert.Equal(damaged, File.ReadAllBytes(copy));
+        Assert.Contains(Path.GetFileName(copy), Assert.Single(game.Platform.Faults, fault => fault.Contains(name)));
+        SaveCoins(6);
+        game.Step();
+        Assert.Single(game.Platform.Faults);
+        game.Restart();
+        Assert.Equal((6, 6), Coins());
+        Assert.Empty(game.Platform.Faults);
+        Assert.Equal("precious", File.ReadAllText(precious));
+        foreach (var path in taken.Select(game.SaveFolder.PathOf))
+            Assert.True(Directory.Exists(path) ? Directory.GetFileSystemEntries(path).Length == 0 : new FileInfo(path).LinkTarget == precious);
     }
 
     [Theory]
@@ -165,10 +197,10 @@ public sealed class SaveTests : IDisposable
         Assert.False(File.Exists(Path.Combine(game.SaveFolder.Location, "..", "escaped")));
     }
 
-    // A file that another program holds open, that this user may not read, or that is no plain file or far too long stops
-    // the start, with one line that tells why. One held only for a moment, as a virus scanner does, is let go before the
-    // start gives up; what no wait can mend is refused at once. A damage in a file read before says nothing yet: its copy
-    // is not written.
+    // A file that another program holds open, that this user may not read, or that is no plain file, a link that leads
+    // nowhere or far too long stops the start, with one line that tells why. One held only for a moment, as a virus
+    // scanner does, is let go before the start gives up; what no wait can mend is refused at once. A damage in a file read
+    // before says nothing yet: its copy is not written.
     [Theory]
     [InlineData(Journal, "held")]
     [InlineData(Journal, "held for two seconds")]
@@ -177,15 +209,24 @@ public sealed class SaveTests : IDisposable
     [InlineData(Journal, "a FIFO")]
     [InlineData(Journal, "a device")]
     [InlineData(Journal, "too long")]
+    [InlineData(Journal, "a link to nowhere")]
+    [InlineData(Journal, "a link loop")]
     [InlineData(PlayerPrefs.FileName, "held")]
     [InlineData(PlayerPrefs.FileName, "not readable")]
+    [InlineData(PlayerPrefs.FileName, "a disk error")]
     [InlineData(PlayerPrefs.FileName, "a folder")]
     [InlineData(PlayerPrefs.FileName, "a FIFO")]
+    [InlineData(PlayerPrefs.FileName, "a link to a FIFO")]
     [InlineData(PlayerPrefs.FileName, "a device")]
     [InlineData(PlayerPrefs.FileName, "too long")]
+    [InlineData(PlayerPrefs.FileName, "a link to nowhere")]
+    [InlineData(PlayerPrefs.FileName, "a link loop")]
     [InlineData(AdvancedPlayerPrefs.FileName, "held")]
     [InlineData(AdvancedPlayerPrefs.FileName, "a folder")]
     [InlineData(AdvancedPlayerPrefs.FileName, "a FIFO")]
+    [InlineData(AdvancedPlayerPrefs.FileName, "a device")]
+    [InlineData(AdvancedPlayerPrefs.FileName, "too long")]
+    [InlineData(AdvancedPlayerPrefs.FileName, "a link to nowhere")]
     public void A_save_file_that_cannot_be_read_stops_the_start_and_changes_nothing(string name, string how)
     {
         SaveCoins(2);
@@ -196,8 +237,14 @@ public sealed class SaveTests : IDisposable
         var until = game.Clock.GetUtcNow().AddSeconds(how == "held" ? 3600 : 2);
         game.SaveFolder.RefuseRead = file => file == name && how.StartsWith("held", StringComparison.Ordinal)
             && game.Clock.GetUtcNow() < until;
-        game.SaveFolder.DenyRead = file => file == name && how == "not readable";
-        if (how is "a folder" or "a FIFO" or "a device" or "too long")
+        game.SaveFolder.FailRead = file => file != name ? null : how switch
+        {
+            "not readable" => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+            "a disk error" => new IOException("Input/output error", 5),
+            _ => null,
+        };
+        var odd = !how.StartsWith("held", StringComparison.Ordinal) && how is not ("not readable" or "a disk error");
+        if (odd)
             File.Delete(path);
         MakeOdd(path, how);
         if (how != "held for two seconds")
@@ -213,28 +260,31 @@ public sealed class SaveTests : IDisposable
         }
         var started = game.Clock.GetTimestamp();
         var refused = Assert.Throws<UnreadableSaveException>(game.Restart);
-        Assert.Equal(how is "held" or "not readable", game.Clock.GetElapsedTime(started) >= TimeSpan.FromSeconds(3));
+        Assert.Equal(how == "held", game.Clock.GetElapsedTime(started) >= TimeSpan.FromSeconds(3));
         Assert.Equal(refused.Message, Assert.Single(game.Platform.Faults));
         Assert.Contains(path, refused.Message);
-        Assert.Contains("Nothing is lost", refused.Message);
-        var reason = how switch
+        var (reason, advice) = how switch
         {
-            "held" => "another program holds it open",
-            "not readable" => "this user may not read it",
-            "a folder" => "it is a folder, not a file",
-            "too long" => "far more than any save",
-            _ => $"it is {how}, not a plain file",
+            "held" => ("another program holds it open", "Close that program"),
+            "not readable" => ("this user may not read it", "Let this user read"),
+            "a disk error" => ("the system says: Input/output error.", "Once the system can read it"),
+            "a folder" => ("it is a folder, not a file", "Move it out"),
+            "too long" => ("far more than any save", "Move it out"),
+            "a link to nowhere" => ($"it is a link to {Path.Combine("gone", name)}, where there is no file", "Point the link"),
+            "a link loop" => ("it is a link that leads round in a loop", "Point the link"),
+            "a link to a FIFO" => ("it is a FIFO, not a plain file", "Move it out"),
+            _ => ($"it is {how}, not a plain file", "Move it out"),
         };
         Assert.Contains(reason, refused.Message);
-        Assert.Equal(how == "held", refused.Message.Contains("Close that program"));
+        Assert.Contains($"Nothing is lost. {advice}", refused.Message);
         Assert.DoesNotContain('\n', refused.Message);
         Assert.Equal(before, game.SaveFolder.Files());
         Assert.Equal(how == "a folder", Directory.Exists(path));
 
-        (game.SaveFolder.RefuseRead, game.SaveFolder.DenyRead) = (null, null);
+        (game.SaveFolder.RefuseRead, game.SaveFolder.FailRead) = (null, null);
         if (how == "a folder")
             Directory.Delete(path);
-        else if (how is "a FIFO" or "a device" or "too long")
+        else if (odd)
             File.Delete(path);
         game.Restart();
         if (how == "held")
@@ -245,6 +295,7 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData(Journal, 3L << 29)]
     [InlineData(Journal, 3L << 30)]
+    [InlineData(PlayerPrefs.FileName, SavedFiles.MostBytes + 1)]
     [InlineData(PlayerPrefs.FileName, 3L << 29)]
     [InlineData(PlayerPrefs.FileName, 3L << 30)]
     public void A_file_too_long_for_any_save_is_refused_at_once_and_never_read(string name, long length)
@@ -258,7 +309,7 @@ public sealed class SaveTests : IDisposable
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var refused = Assert.Throws<UnreadableSaveException>(game.Restart);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
-        Assert.Contains($"{name} cannot be read, so the game does not start: it holds {length >> 20:N0} MB", refused.Message);
+        Assert.Contains($"{name} cannot be read, so the game does not start: it holds more than 64 MB,", refused.Message);
         Assert.DoesNotContain("Close", refused.Message);
         Assert.Equal(before, game.SaveFolder.Files());
         Assert.Equal(length, new FileInfo(game.SaveFolder.PathOf(name)).Length);
@@ -316,8 +367,11 @@ public sealed class SaveTests : IDisposable
                 Directory.CreateDirectory(path);
                 break;
             case "a FIFO":
-                using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
-                    made.WaitForExit();
+                MakeFifo(path);
+                break;
+            case "a link to a FIFO":
+                MakeFifo(path + ".fifo");
+                File.CreateSymbolicLink(path, Path.GetFileName(path) + ".fifo");
                 break;
             case "a device":
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -326,7 +380,20 @@ public sealed class SaveTests : IDisposable
                 using (var file = File.Create(path))
                     file.SetLength(3L << 29);
                 break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(path, Path.Combine("gone", Path.GetFileName(path)));
+                break;
+            case "a link loop":
+                File.CreateSymbolicLink(path, Path.GetFileName(path) + ".loop");
+                File.CreateSymbolicLink(path + ".loop", Path.GetFileName(path));
+                break;
         }
+    }
+
+    private static void MakeFifo(string path)
+    {
+        using var made = System.Diagnostics.Process.Start("mkfifo", [path]);
+        made.WaitForExit();
     }
 
     // The journal is read first, then the stores in turn.

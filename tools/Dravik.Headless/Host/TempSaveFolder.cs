@@ -22,8 +22,11 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
     /// </summary>
     public Func<string, bool>? RefuseRead { get; set; }
 
-    /// <summary>Picks the files that this user has no right to read, which the system's rights cannot show to root.</summary>
-    public Func<string, bool>? DenyRead { get; set; }
+    /// <summary>
+    /// Gives, for a file whose reading fails for good, how it fails: as with no right to read it, which the system's rights
+    /// cannot show to root, or with a disk error.
+    /// </summary>
+    public Func<string, Exception?>? FailRead { get; set; }
 
     public int Writes => writes;
 
@@ -38,9 +41,9 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
     public byte[]? Read(string name)
     {
         if (RefuseRead?.Invoke(name) == true && Path.Exists(PathOf(name)))
-            throw new IOException(HeldOpen);
-        if (DenyRead?.Invoke(name) == true && Path.Exists(PathOf(name)))
-            throw new UnauthorizedAccessException($"Access to the path '{PathOf(name)}' is denied.");
+            throw new IOException(HeldOpen, unchecked((int)0x80070020));
+        if (FailRead?.Invoke(name) is { } failure && Path.Exists(PathOf(name)))
+            throw failure;
         return folder.Read(name);
     }
 
@@ -53,6 +56,16 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
         folder.Write(name, bytes);
         Interlocked.Increment(ref writes);
         History?.Add(Frame, name, bytes);
+    }
+
+    public string WriteAside(string name, byte[] bytes)
+    {
+        if (DiskIsFull)
+            throw new IOException(NoSpace);
+        var written = folder.WriteAside(name, bytes);
+        Interlocked.Increment(ref writes);
+        History?.Add(Frame, written, bytes);
+        return written;
     }
 
     public void Delete(string name)
@@ -80,7 +93,7 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
             .Where(path => !path.EndsWith(".new", StringComparison.Ordinal))
             .ToDictionary(path => Path.GetFileName(path), Content);
 
-    private static byte[] Content(string path) => FileKind.NotPlain(path) is { } kind
+    private static byte[] Content(string path) => FileKinds.Of(path) is not FileKind.Plain and var kind
         ? Encoding.UTF8.GetBytes($"<{kind}>")
         : new FileInfo(path).Length is > SavedFiles.MostBytes and var length
             ? Encoding.UTF8.GetBytes($"<{length} bytes>")
