@@ -10,6 +10,7 @@ public sealed class Glide
     // One that catches up still takes this share of its time, so that it goes at most twice its pace.
     private const float LeastShare = 0.5f;
 
+    // What a picture that is held up creeps towards a neighbour's edge, as float rounding lets it, is no setting off.
     private const float Creep = 0.01f;
 
     // Of the side of a cell, which is the narrow side of a piece: a little short of a third.
@@ -51,7 +52,7 @@ public sealed class Glide
     /// <summary>Still to move, or held by the finger, on a piece that is still there.</summary>
     internal bool IsPending => (IsSuspended || token.IsAlive) && !Piece.Node.IsDestroyed;
 
-    internal bool HasStarted { get; private set; }
+    private bool HasStarted { get; set; }
 
     /// <summary>Runs when the piece arrives.</summary>
     public Glide OnComplete(Action action)

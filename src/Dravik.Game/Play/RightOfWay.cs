@@ -13,9 +13,10 @@ public interface IGlidingPiece : INodeHolder, IRestingPiece
 /// The board changes at once, while the pictures follow it: each move of the board is a glide with a rank, given when
 /// the move is made and kept for the glide's whole life, and no mover goes deeper into what is left of the way of
 /// another piece's glide that ranks before it. A piece under the finger ranks after every glide asked for before it
-/// was taken. A piece's own glides follow one another, unless it can go straight to its new cell: when that straight way
-/// meets nothing, it drops them for one new glide. docs/architecture.md tells why no board then waits for ever; if one
-/// still did, it is put right.
+/// was taken. A piece's own glides follow one another, unless it may go straight to its new cell: where that straight
+/// way holds no other piece's cell, and either nothing waits for its picture or that way meets nothing and ends outside
+/// every way, it drops them for one new glide. docs/architecture.md tells why no board then waits for ever; if one still
+/// did, it is put right.
 /// </summary>
 public sealed class RightOfWay : Component
 {
@@ -112,8 +113,9 @@ public sealed class RightOfWay : Component
     internal Vector2 Move(IGlidingPiece piece, Vector2 from, Vector2 to, long rank)
     {
         var first = Corner(from, to);
-        // A hair across the way is rounding, which a neighbour that touches must not hold up.
-        var reached = Vector2.DistanceSquared(first, from) < Rounding * Rounding ? first : Reach(piece, from, first, rank);
+        // A hair across the way, as little as counts as in line, is rounding, which a neighbour that touches must not
+        // hold up.
+        var reached = Vector2.DistanceSquared(first, from) < Touch * Touch ? first : Reach(piece, from, first, rank);
         if (reached == first)
             reached = Reach(piece, first, to, rank);
         if (Vector2.DistanceSquared(reached, to) < Rounding * Rounding)
@@ -223,18 +225,24 @@ public sealed class RightOfWay : Component
         var way = (First: piece.Footprint(drawn).Union(piece.Footprint(corner)),
             Then: piece.Footprint(corner).Union(piece.Footprint(to)));
         bool Meets(Rect rect) => Beyond(way.First, rect, covered) || Beyond(way.Then, rect, covered);
-        var waits = false;
         foreach (var other in pieces)
         {
-            if (other == piece || other.Node.IsDestroyed)
-                continue;
-            if (Meets(other.Footprint(other.RestPosition)))
+            if (other != piece && !other.Node.IsDestroyed && Meets(other.Footprint(other.RestPosition)))
                 return false;
-            waits |= Meets(other.Footprint(other.Node.LocalPosition));
         }
-        for (var i = 0; i < glides.Count && !waits; i++)
-            waits = glides[i].Piece != piece && glides[i].IsPending && Meets(Way(i));
-        return !LiesInAWay(piece, drawn) || (!waits && !LiesInAWay(piece, to));
+        if (!LiesInAWay(piece, drawn))
+            return true;
+        foreach (var other in pieces)
+        {
+            if (other != piece && !other.Node.IsDestroyed && Meets(other.Footprint(other.Node.LocalPosition)))
+                return false;
+        }
+        for (var i = 0; i < glides.Count; i++)
+        {
+            if (glides[i].Piece != piece && glides[i].IsPending && Meets(Way(i)))
+                return false;
+        }
+        return !LiesInAWay(piece, to);
     }
 
     // Whether the way and the rect share more than what the picture covers already.

@@ -20,7 +20,7 @@ internal sealed class BoardPlay(Table table, Random random, Figures figures, Pac
     public void Play(int index, Layout board, int actions)
     {
         var paced = pace == Pace.Machine ? "at machine pace" : "at a player's pace";
-        var (place, findings) = ($"{table.Name} board {index + 1} {paced}, {board}", figures.Findings.Count);
+        var (place, findings) = ($"seed {table.Seed} {table.Name} board {index + 1} {paced}, {board}", figures.Findings.Count);
         table.Open(board);
         figures.Boards++;
         var game = table.Game;

@@ -24,6 +24,9 @@ internal abstract class Table(int seed) : IDisposable
     /// <summary>The buttons that a player presses between drags, and how often.</summary>
     public abstract IReadOnlyList<(int Weight, (string Name, Action<TestGame> Press) Choice)> Buttons { get; }
 
+    /// <summary>The seed of the boards and the game that shows them.</summary>
+    public int Seed => seed;
+
     protected GameOptions Options => new() { Seed = seed };
 
     /// <summary>The side of a cell in world units.</summary>
