@@ -78,7 +78,10 @@ public sealed class SavedFiles(Run run)
     {
         ReadJournal();
         if (recovered?.GetValueOrDefault(name) is not { } bytes)
-            return ReadHeld(name);
+            return ReadHeld(name, ReadBounded);
+        // Its commit goes to that name, which must then take it as a read would: a FIFO, a folder or a link to a device
+        // is refused the same way, unread.
+        ReadHeld(name, Bounded);
         recoveredDueFrame = Math.Min(recoveredDueFrame, run.Time.Frame);
         return bytes;
     }
@@ -193,7 +196,7 @@ public sealed class SavedFiles(Run run)
         if (journalRead)
             return;
         journalRead = true;
-        var journal = ReadHeld(SaveJournal.FileName);
+        var journal = ReadHeld(SaveJournal.FileName, ReadBounded);
         if (journal == null)
             return;
         journalMayExist = true;
@@ -205,14 +208,14 @@ public sealed class SavedFiles(Run run)
 
     // Measured on the run's clock, and waited for through the platform, so that a test need not wait at all. Only a file
     // that another program holds is waited for; any other failure stops the start at once.
-    private byte[]? ReadHeld(string name)
+    private T ReadHeld<T>(string name, Func<string, T> read)
     {
         var start = run.Clock.GetTimestamp();
         while (true)
         {
             try
             {
-                return ReadBounded(name);
+                return read(name);
             }
             catch (Exception error) when (SaveFolder.IsFailure(error))
             {
@@ -223,9 +226,18 @@ public sealed class SavedFiles(Run run)
         }
     }
 
+    private byte[]? ReadBounded(string name)
+    {
+        Bounded(name);
+        return Folder.Read(name);
+    }
+
     // Reading one longer than any that the game writes could take all the memory there is, and its copy all the disk.
-    private byte[]? ReadBounded(string name) =>
-        Folder.Length(name) is > MostBytes ? throw OddFileException.TooLong() : Folder.Read(name);
+    private long? Bounded(string name)
+    {
+        var length = Folder.Length(name);
+        return length > MostBytes ? throw OddFileException.TooLong() : length;
+    }
 
     /// <summary>One file of a commit; a recovered one has no <see cref="SavedFile"/> behind it.</summary>
     internal sealed class Entry(string name, Func<byte[]> encode, SavedFile? file, (string Name, byte[] Bytes)? damagedCopy)

@@ -227,13 +227,19 @@ public sealed class SaveTests : IDisposable
     [InlineData(AdvancedPlayerPrefs.FileName, "a device")]
     [InlineData(AdvancedPlayerPrefs.FileName, "too long")]
     [InlineData(AdvancedPlayerPrefs.FileName, "a link to nowhere")]
+    [InlineData(PlayerPrefs.FileName, "a journal and a FIFO")]
+    [InlineData(PlayerPrefs.FileName, "a journal and a folder")]
+    [InlineData(PlayerPrefs.FileName, "a journal and a link to a device")]
     public void A_save_file_that_cannot_be_read_stops_the_start_and_changes_nothing(string name, string how)
     {
         SaveCoins(2);
         game.Step();
         var path = game.SaveFolder.PathOf(name);
-        if (name == Journal)
-            File.WriteAllBytes(path, Journaled(PlayerPrefs.FileName, "[\"coins\",\"int\",\"3\"]\n"));
+        // The journal's commit would go to the file at that name without reading it, so it is told all the same.
+        var journaled = how.StartsWith("a journal and ", StringComparison.Ordinal);
+        if (name == Journal || journaled)
+            File.WriteAllBytes(game.SaveFolder.PathOf(Journal), Journaled(PlayerPrefs.FileName, "[\"coins\",\"int\",\"3\"]\n"));
+        how = how.Replace("a journal and ", "", StringComparison.Ordinal);
         var until = game.Clock.GetUtcNow().AddSeconds(how == "held" ? 3600 : 2);
         game.SaveFolder.RefuseRead = file => file == name && how.StartsWith("held", StringComparison.Ordinal)
             && game.Clock.GetUtcNow() < until;
@@ -247,7 +253,7 @@ public sealed class SaveTests : IDisposable
         if (odd)
             File.Delete(path);
         MakeOdd(path, how);
-        if (how != "held for two seconds")
+        if (how != "held for two seconds" && !journaled)
             DamageWhatIsReadBefore(name);
         var before = game.SaveFolder.Files();
 
@@ -273,6 +279,7 @@ public sealed class SaveTests : IDisposable
             "a link to nowhere" => ($"it is a link to {Path.Combine("gone", name)}, where there is no file", "Point the link"),
             "a link loop" => ("it is a link that leads round in a loop", "Point the link"),
             "a link to a FIFO" => ("it is a FIFO, not a plain file", "Move it out"),
+            "a link to a device" => ("it is a device, not a plain file", "Move it out"),
             _ => ($"it is {how}, not a plain file", "Move it out"),
         };
         Assert.Contains(reason, refused.Message);
@@ -358,7 +365,8 @@ public sealed class SaveTests : IDisposable
 
     private static void SaveCoins(int coins) => SaveInBoth("coins", coins);
 
-    // What no wait makes readable. A link to a device, as only root may make one.
+    // What no wait makes readable. A link to a device, as only root may make one; made in the folder where root may, so
+    // that a commit that wrongly writes through the link replaces no device of the system's.
     private static void MakeOdd(string path, string how)
     {
         switch (how)
@@ -380,6 +388,10 @@ public sealed class SaveTests : IDisposable
                 using (var file = File.Create(path))
                     file.SetLength(3L << 29);
                 break;
+            case "a link to a device":
+                MakeDevice(path + ".device");
+                File.CreateSymbolicLink(path, Path.GetFileName(path) + ".device");
+                break;
             case "a link to nowhere":
                 File.CreateSymbolicLink(path, Path.Combine("gone", Path.GetFileName(path)));
                 break;
@@ -394,6 +406,15 @@ public sealed class SaveTests : IDisposable
     {
         using var made = System.Diagnostics.Process.Start("mkfifo", [path]);
         made.WaitForExit();
+    }
+
+    // Only root may make a device; for another user, the system's own is as safe, as that user may not replace it.
+    private static void MakeDevice(string path)
+    {
+        using var made = System.Diagnostics.Process.Start("mknod", [path, "c", "1", "5"]);
+        made.WaitForExit();
+        if (made.ExitCode != 0)
+            File.CreateSymbolicLink(path, "/dev/zero");
     }
 
     // The journal is read first, then the stores in turn.
