@@ -85,7 +85,7 @@ play() {
   "$game" --data-dir "$save" --renderer "$renderer" --size "$size" > "$scratch/$renderer.out" 2>&1 &
   pid=$!
   window=$(timeout 30 xdotool search --sync --onlyvisible --name '^Dravik$') || fail "no window with $renderer"
-  refuses "already running" --data-dir "$save"
+  console=/dev/full log="$save/log.txt" refuses "already running" --data-dir "$save"
   WINDOW=$window xdotool "$scratch/moves"
   resizes "$window" "$pid" "with $renderer"
   kill -TERM "$pid"

@@ -21,8 +21,24 @@ internal sealed record LaunchOptions(
         LaunchOptions? options = null;
         command.SetAction(result =>
         {
-            options = new LaunchOptions(
-                result.GetValue(dataDir) ?? DefaultDataDir(),
+            var folder = result.GetValue(dataDir) ?? DefaultDataDir();
+            try
+            {
+                options = Read(result, folder);
+            }
+            catch (LaunchException refused)
+            {
+                throw new LaunchException(refused.Message) { SaveFolder = folder };
+            }
+        });
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var first, ..])
+            throw new LaunchException(first.Message + " Try --help.") { SaveFolder = FolderOf(parsed) };
+        parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        return options;
+
+        LaunchOptions Read(ParseResult result, string folder) => new(
+                folder,
                 result.GetValue(size) is { } text ? Screen.ParseSize(text) ?? throw new LaunchException(Screen.SizeRule) : null,
                 result.GetValue(renderer) switch
                 {
@@ -31,12 +47,19 @@ internal sealed record LaunchOptions(
                 },
                 result.GetValue(scene) is { } name ? OneOf(name, "scene", scenes) : DravikApp.MainScene,
                 result.GetValue(host));
-        });
-        var parsed = command.Parse(args);
-        if (parsed.Errors is [var first, ..])
-            throw new LaunchException(first.Message + " Try --help.");
-        parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
-        return options;
+
+        // The folder that the arguments chose, when they tell it although they are wrong.
+        string? FolderOf(ParseResult result)
+        {
+            try
+            {
+                return result.GetValue(dataDir) ?? DefaultDataDir();
+            }
+            catch (Exception error) when (error is LaunchException or InvalidOperationException)
+            {
+                return null;
+            }
+        }
     }
 
     private static Option<string> Text(string name, string placeholder, string description) =>

@@ -3,15 +3,19 @@ using Dravik.Game;
 using Dravik.Game.Services;
 
 DravikApp.WarmUp(ContentFolder.Shipped);
+string? saveFolder = null;
 try
 {
     if (LaunchOptions.Parse(args) is { } options)
+    {
+        saveFolder = options.DataDir;
         Play(options);
+    }
     return 0;
 }
 catch (Exception error) when (error is LaunchException or InvalidDataException)
 {
-    ConsoleLine.Write(Console.Error, "Dravik: " + error.Message);
+    LogFile.Refusal(error.Message, (error as LaunchException)?.SaveFolder ?? saveFolder, Console.Error);
     RefusalBox.Show(error.Message);
     return 1;
 }

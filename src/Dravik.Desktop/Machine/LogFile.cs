@@ -17,6 +17,28 @@ internal sealed class LogFile(string path, TextWriter console)
     {
     }
 
+    /// <summary>
+    /// Says why the start is refused on the console, and in the save folder's log where there is one: a launcher shows no
+    /// console. Nothing here throws.
+    /// </summary>
+    public static void Refusal(string line, string? saveFolder, TextWriter console)
+    {
+        ConsoleLine.Write(console, "Dravik: " + line);
+        if (saveFolder == null)
+            return;
+        try
+        {
+            // Only into a folder that is there: a refused start makes none.
+            var folder = Path.GetFullPath(saveFolder);
+            if (Directory.Exists(folder))
+                new LogFile(Path.Combine(folder, FileName), TextWriter.Null).Write(line);
+        }
+        catch (Exception error) when (SaveFolder.IsFailure(error) || error is ArgumentException or NotSupportedException)
+        {
+            // A name that no folder can have: the console has the line.
+        }
+    }
+
     public void Write(string entry)
     {
         lock (writing)

@@ -24,11 +24,11 @@ internal sealed class SaveFolderClaim(SaveFolder folder, FileStream lockFile) : 
         }
         catch (IOException error) when (SaveFolder.IsHeld(error))
         {
-            throw new LaunchException($"Another copy of the game is already running on {location}.");
+            throw new LaunchException($"Another copy of the game is already running on {location}.") { SaveFolder = location };
         }
         catch (Exception error) when (SaveFolder.IsFailure(error) || error is ArgumentException)
         {
-            throw new LaunchException($"Cannot use the save folder {location}: {error.Message}");
+            throw new LaunchException($"Cannot use the save folder {location}: {error.Message}") { SaveFolder = location };
         }
     }
 

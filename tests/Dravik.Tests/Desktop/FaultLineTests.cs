@@ -33,6 +33,19 @@ public sealed class FaultLineTests : IDisposable
         Assert.Contains(SavedFiles.JournalName + " cannot be read", refused.Message);
     }
 
+    // Started from a launcher, nobody sees the console.
+    [Theory]
+    [MemberData(nameof(Consoles))]
+    public void A_second_copy_is_refused_with_its_line_in_the_log(string console)
+    {
+        using var first = SaveFolderClaim.Take(folder.Location);
+        var refused = Assert.Throws<LaunchException>(() => SaveFolderClaim.Take(folder.Location));
+
+        LogFile.Refusal(refused.Message, refused.SaveFolder, Console(console));
+        Assert.Equal([refused.Message], File.ReadAllLines(folder.PathOf(LogFile.FileName)).Select(line => line[21..]));
+        Assert.Contains("already running", refused.Message);
+    }
+
     [Theory]
     [MemberData(nameof(Consoles))]
     public void Play_goes_on_through_a_full_disk_and_saves_once_there_is_room(string console)
