@@ -16,7 +16,7 @@ public enum FileKind
     /// <summary>Something else that is not a plain file.</summary>
     Other,
 
-    /// <summary>A link whose end is not there.</summary>
+    /// <summary>A link whose end the system looked for and did not find; one it may not look for is <see cref="Plain"/>.</summary>
     LinkToNothing,
 
     /// <summary>A link that leads back to itself.</summary>

@@ -8,6 +8,11 @@ public static partial class FileKinds
     private const int TypeBits = 0xF000, Fifo = 0x1000, CharDevice = 0x2000, Folder = 0x4000, BlockDevice = 0x6000;
     private const int Plain = 0x8000, Link = 0xA000, Socket = 0xC000;
 
+    // Only these failures mean that nothing is there; any other, as no right to search a folder or a disk error, is the
+    // open's to tell in the system's words.
+    private const int NoEntry = 2, NotFolder = 20;
+    private static readonly int Loop = OperatingSystem.IsLinux() ? 40 : 62;
+
     public static FileKind Of(string path)
     {
         if (OperatingSystem.IsWindows())
@@ -17,9 +22,13 @@ public static partial class FileKinds
             // The runtime's own calls, which have one layout on every system it runs on. Stat follows links, LStat does not.
             if (Stat(path, out var status) == 0)
                 return ByMode(status.Mode);
+            var followed = Marshal.GetLastPInvokeError();
             if (LStat(path, out status) != 0)
-                return FileKind.None;
-            return (status.Mode & TypeBits) == Link ? Unfollowed(path) : FileKind.Plain;
+                return IsNothing(Marshal.GetLastPInvokeError()) ? FileKind.None : FileKind.Plain;
+            if ((status.Mode & TypeBits) != Link)
+                return FileKind.Plain;
+            // A link that the system cannot follow: its end is missing only when the system could look for it there.
+            return IsNothing(followed) ? FileKind.LinkToNothing : followed == Loop ? FileKind.LinkLoop : FileKind.Plain;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -38,8 +47,9 @@ public static partial class FileKinds
         _ => FileKind.Other,
     };
 
-    // A link that the system cannot follow: its end is missing, or it loops. Else, as when a folder on the way may not be
-    // searched, opening it gives the system's own reason.
+    private static bool IsNothing(int error) => error is NoEntry or NotFolder;
+
+    // A link that the runtime cannot follow: its end is missing, or it loops. Else opening it gives the system's reason.
     private static FileKind Unfollowed(string path)
     {
         try
@@ -63,10 +73,10 @@ public static partial class FileKinds
         return Path.Exists(path) ? FileKind.Plain : FileKind.None;
     }
 
-    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Stat(string path, out Status status);
 
-    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_LStat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int LStat(string path, out Status status);
 
     // The leading fields of the runtime's record, with room to spare for the rest of it.

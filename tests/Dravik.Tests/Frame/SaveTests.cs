@@ -221,6 +221,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(PlayerPrefs.FileName, "too long")]
     [InlineData(PlayerPrefs.FileName, "a link to nowhere")]
     [InlineData(PlayerPrefs.FileName, "a link loop")]
+    [InlineData(PlayerPrefs.FileName, "a link to a name too long")]
     [InlineData(AdvancedPlayerPrefs.FileName, "held")]
     [InlineData(AdvancedPlayerPrefs.FileName, "a folder")]
     [InlineData(AdvancedPlayerPrefs.FileName, "a FIFO")]
@@ -280,6 +281,7 @@ public sealed class SaveTests : IDisposable
             "a link loop" => ("it is a link that leads round in a loop", "Point the link"),
             "a link to a FIFO" => ("it is a FIFO, not a plain file", "Move it out"),
             "a link to a device" => ("it is a device, not a plain file", "Move it out"),
+            "a link to a name too long" => ("the system says:", "Once the system can read it"),
             _ => ($"it is {how}, not a plain file", "Move it out"),
         };
         Assert.Contains(reason, refused.Message);
@@ -391,6 +393,10 @@ public sealed class SaveTests : IDisposable
             case "a link to a device":
                 MakeDevice(path + ".device");
                 File.CreateSymbolicLink(path, Path.GetFileName(path) + ".device");
+                break;
+            // Not missing: the system could not look for it.
+            case "a link to a name too long":
+                File.CreateSymbolicLink(path, new string('x', 300));
                 break;
             case "a link to nowhere":
                 File.CreateSymbolicLink(path, Path.Combine("gone", Path.GetFileName(path)));

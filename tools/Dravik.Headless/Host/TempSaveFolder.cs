@@ -85,8 +85,8 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
     public void StopRecording() => History = null;
 
     /// <summary>
-    /// The saved files, without the drafts that a kill can leave. One that is not a plain file, or too long to read, is
-    /// told by what it is.
+    /// The saved files, without the drafts that a kill can leave. One that is not a plain file, too long to read, or that
+    /// the system cannot open, is told by what it is.
     /// </summary>
     public Dictionary<string, byte[]> Files() =>
         Directory.GetFiles(Location)
@@ -97,7 +97,19 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
         ? Encoding.UTF8.GetBytes($"<{kind}>")
         : new FileInfo(path).Length is > SavedFiles.MostBytes and var length
             ? Encoding.UTF8.GetBytes($"<{length} bytes>")
-            : File.ReadAllBytes(path);
+            : Readable(path);
+
+    private static byte[] Readable(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (SaveFolder.IsFailure(error))
+        {
+            return Encoding.UTF8.GetBytes($"<{error.Message}>");
+        }
+    }
 
     /// <summary>Makes the folder hold these files and nothing else.</summary>
     public void Restore(IReadOnlyDictionary<string, byte[]> files)
