@@ -25,6 +25,7 @@ public interface ISaveFolder
     /// </summary>
     string WriteAside(string name, byte[] bytes);
 
+    /// <summary>Removes the file; a link goes with the plain file at its end.</summary>
     void Delete(string name);
 }
 
@@ -65,7 +66,15 @@ public sealed class SaveFolder(string location) : ISaveFolder
 
     public void Delete(string name)
     {
-        File.Delete(PathOf(name));
+        // A link's end goes too, first: a journal kept there would be finished again over newer saves once the link is
+        // put back. Only a plain file is removed there; anything else is somebody's.
+        var path = PathOf(name);
+        if (new FileInfo(path).LinkTarget != null && Target(name) is var target && FileKinds.Of(target) == FileKind.Plain)
+        {
+            File.Delete(target);
+            FolderSync.Flush(Path.GetDirectoryName(target)!);
+        }
+        File.Delete(path);
         FolderSync.Flush(Location);
     }
 

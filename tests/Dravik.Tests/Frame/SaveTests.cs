@@ -152,6 +152,7 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [InlineData("whole", 2)]
+    [InlineData("whole, through a link", 2)]
     [InlineData("damaged", 1)]
     [InlineData("one digit of its checksum changed", 1)]
     [InlineData("a lone line end", 1)]
@@ -173,10 +174,22 @@ public sealed class SaveTests : IDisposable
             _ => files[Journal],
         };
 
-        game.RestartFrom(new KillPoint(0, files));
+        if (journal == "whole, through a link")
+        {
+            // A journal kept at the link's end would be finished again over newer saves once the link is put back.
+            game.SaveFolder.Restore(files);
+            var elsewhere = Directory.CreateDirectory(game.SaveFolder.PathOf("elsewhere")).FullName;
+            File.Move(game.SaveFolder.PathOf(Journal), Path.Combine(elsewhere, Journal));
+            File.CreateSymbolicLink(game.SaveFolder.PathOf(Journal), Path.Combine("elsewhere", Journal));
+            game.Restart();
+        }
+        else
+        {
+            game.RestartFrom(new KillPoint(0, files));
+        }
         Assert.Equal((coins, coins), Coins());
         game.Step();
-        var damaged = journal is not ("whole" or "naming a file that is not saved");
+        var damaged = !journal.StartsWith("whole", StringComparison.Ordinal) && journal != "naming a file that is not saved";
         var copies = Directory.GetFiles(game.SaveFolder.Location, Journal + ".damaged-*");
         Assert.Equal(damaged, game.Platform.Faults.Any(fault => fault.Contains(Journal)));
         if (damaged)
@@ -192,7 +205,9 @@ public sealed class SaveTests : IDisposable
         game.Step();
         game.Restart();
         Assert.Equal((3, 3), Coins());
-        Assert.Equal(journal == "naming a file that is not saved", File.Exists(game.SaveFolder.PathOf(Journal)));
+        Assert.Equal(
+            journal == "naming a file that is not saved",
+            Directory.GetFileSystemEntries(game.SaveFolder.Location, Journal, SearchOption.AllDirectories).Length > 0);
         Assert.Equal("", File.ReadAllText(game.SaveFolder.PathOf("lock")));
         Assert.False(File.Exists(Path.Combine(game.SaveFolder.Location, "..", "escaped")));
     }
