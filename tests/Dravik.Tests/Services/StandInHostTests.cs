@@ -19,10 +19,30 @@ public class StandInHostTests
     public void A_malformed_file_is_refused_with_its_reason(string json, string reason) =>
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => HostFile.Parse(json)).Message);
 
-    [Fact]
-    public void A_missing_file_is_named() => Assert.Equal(
-        "Cannot use the host file nowhere/host.json: there is no such file.",
-        Assert.Throws<InvalidDataException>(() => HostFile.Load("nowhere/host.json")).Message);
+    // A FIFO would hold the start for ever, waiting for a writer.
+    [Theory]
+    [InlineData("nothing", "there is no such file.")]
+    [InlineData("a FIFO", "it is a FIFO, not a plain file.")]
+    [InlineData("a folder", "it is a folder, not a file.")]
+    public void A_host_file_that_is_missing_or_no_plain_file_is_refused_at_once(string what, string reason)
+    {
+        var folder = Directory.CreateTempSubdirectory("dravik-host-");
+        try
+        {
+            var path = Path.Combine(folder.FullName, "host.json");
+            if (what == "a folder")
+                Directory.CreateDirectory(path);
+            else if (what == "a FIFO")
+                System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+            Assert.Equal(
+                $"Cannot use the host file {path}: {reason}",
+                Assert.Throws<InvalidDataException>(() => HostFile.Load(path)).Message);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 
     [Fact]
     public void The_example_file_reaches_the_real_game_and_hears_its_events()

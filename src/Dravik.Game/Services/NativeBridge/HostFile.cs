@@ -13,11 +13,16 @@ public sealed record HostFile(
     // Deeper than the game's own readers go, so that what a message holds is theirs to judge.
     private static readonly JsonDocumentOptions Options = new() { MaxDepth = 1024 };
 
-    /// <exception cref="InvalidDataException">The file is missing or malformed; the message says so in one line.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The file is missing, no plain file, or malformed; the message says so in one line.
+    /// </exception>
     public static HostFile Load(string path)
     {
         try
         {
+            // Opening a FIFO would wait for ever for a writer, and a folder is told as a file that may not be read.
+            if (FileKinds.Of(path) is not (FileKind.None or FileKind.Plain) and var kind)
+                throw new InvalidDataException(OddFileException.NotPlain(kind, path).Message);
             return Parse(File.ReadAllText(path));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
