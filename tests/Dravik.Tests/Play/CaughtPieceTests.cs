@@ -31,10 +31,7 @@ public class CaughtPieceTests
         var from = (int)MathF.Round(tile.At());
         Slide(game, from, to, 0.3f);
         tile.StepUntil(drawn);
-        tile.Push(letGo, moves: 6);
-        tile.Watch(40);
-        Assert.Equal(settles, tile.At(), 0.01);
-        AssertStraight(tile);
+        LetGoAt(tile, letGo, moves: 6, frames: 40, settles);
     }
 
     [Theory]
@@ -81,10 +78,7 @@ public class CaughtPieceTests
         }
         ParkingPlayer.Drag(game, 1, flick, frames: 3);
         game.Step(frames);
-        track.Push(letGo, moves: 3);
-        track.Watch(60);
-        Assert.Equal(settles, track.At(), 0.01);
-        AssertStraight(track);
+        LetGoAt(track, letGo, moves: 3, frames: 60, settles);
     }
 
     [Theory]
@@ -102,10 +96,7 @@ public class CaughtPieceTests
         ParkingPlayer.Drag(game, 1, 2, frames: 2);
         ParkingPlayer.Drag(game, 2, -2, frames: 2);
         track.StepUntil(drawn);
-        track.Push(letGo, moves: 3);
-        track.Watch(90);
-        Assert.Equal(settles, track.At(), 0.01);
-        AssertStraight(track);
+        LetGoAt(track, letGo, moves: 3, frames: 90, settles);
     }
 
     [Fact]
@@ -174,6 +165,15 @@ public class CaughtPieceTests
         var car = LaidOut(game).vehicles[1];
         var start = car.Node.WorldPosition;
         return new Track(game, car.Node, start, car.Node.Parent!.ToWorld(car.Node.LocalPosition - Vector2.UnitY * car.OneStepLen) - start);
+    }
+
+    // Caught where it is drawn and let go so many cells from where it started, it settles on that cell.
+    private static void LetGoAt(Track track, float letGo, int moves, int frames, int settles)
+    {
+        track.Push(letGo, moves);
+        track.Watch(frames);
+        Assert.Equal(settles, track.At(), 0.01);
+        AssertStraight(track);
     }
 
     // From where it is let go, it goes one way only, straight and never more than a third of a cell in a frame.
