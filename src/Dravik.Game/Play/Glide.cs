@@ -88,8 +88,7 @@ public sealed class Glide
         {
             var own = seconds(Vector2.Distance(here, To));
             // A picture that the finger left a little beside the leg first goes back into its line, and then along it.
-            var offset = To - here;
-            from = Math.Abs(offset.X) < Math.Abs(offset.Y) ? new Vector2(To.X, here.Y) : new Vector2(here.X, To.Y);
+            from = RightOfWay.Corner(here, To);
             elapsed = 0;
             least = own * LeastShare;
             duration = catchesUp ? Math.Max(least, own - waited) : own;

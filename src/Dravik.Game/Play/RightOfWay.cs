@@ -170,7 +170,7 @@ public sealed class RightOfWay : Component
     private static bool IsNear(Vector2 one, Vector2 other) => Vector2.DistanceSquared(one, other) < Rounding * Rounding;
 
     /// <summary>Where a way between two points turns: it goes along the axis with the shorter way first.</summary>
-    private static Vector2 Corner(Vector2 from, Vector2 to)
+    internal static Vector2 Corner(Vector2 from, Vector2 to)
     {
         var offset = to - from;
         return Math.Abs(offset.X) < Math.Abs(offset.Y) ? new Vector2(to.X, from.Y) : new Vector2(from.X, to.Y);
