@@ -27,6 +27,9 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>A piece this far into the next step goes on to it.</summary>
     private const float SnapThreshold = 0.2f;
 
+    /// <summary>In steps: a piece carried nearer its cell than this turns with each movement of the pointer.</summary>
+    private const float Turning = 0.15f;
+
     /// <summary>In steps; keeps float rounding from deciding a snap.</summary>
     private const float Tolerance = 1e-4f;
 
@@ -131,11 +134,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
             return;
         Status = PuzzleSliderStatus.dragging;
         var offset = OffsetSincePress(pointer);
-        // Until the piece leaves where the drag began, each event's own movement chooses the axis, so that a wobble
-        // near the press point does not turn a sweep across it; and it turns only where the finger's whole way since
-        // the press leans that way too, so that a wobble at the end of the piece's way does not turn it either.
-        if (canbothorientation && Math.Abs(travel) < Tolerance * SiliderControl!.OneStepLen
-            && OwnMovement(pointer) is var own && own != Vector2.Zero && AxisOf(own) == AxisOf(offset))
+        if (canbothorientation && OwnMovement(pointer) is var own && own != Vector2.Zero && Turns(own, offset))
             orientation = AxisOf(own);
         var anchor = beginDragPos;
         travel = Vector2.Dot(Vector2.Clamp(anchor + offset, reach.Min, reach.Max) - anchor, Axis);
@@ -185,6 +184,17 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
 
     private static int StepsPast(float travelled) =>
         Math.Sign(travelled) * (int)(Math.Abs(travelled) + 1 - SnapThreshold + Tolerance);
+
+    // Near its cell, each event's own movement chooses the axis, so that neither a push against the frame nor a hair
+    // across the way holds up a sweep that follows, and a wobble near the press point does not turn a sweep across it.
+    // Further off, as when caught on its way, it turns only before it moves and where the finger's whole way since the
+    // press leans that way too, so that a wobble at the end of its way does not send it back to its cell's line.
+    private bool Turns(Vector2 own, Vector2 offset)
+    {
+        var step = SiliderControl!.OneStepLen;
+        return Vector2.Distance(beginDragPos + Axis * travel, rest) < Turning * step
+            || (Math.Abs(travel) < Tolerance * step && AxisOf(own) == AxisOf(offset));
+    }
 
     private void Show()
     {
