@@ -147,9 +147,11 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         isHeld = false;
         if (!wasHeld)
             return;
+        // Refused as it is let go, it goes back onto the cell that the board has for it.
         if (!CanMove)
         {
             SiliderControl!.Traffic?.LetGo(SiliderControl);
+            Settle(SiliderControl.RestPosition);
             return;
         }
         var step = SiliderControl!.OneStepLen;

@@ -192,6 +192,31 @@ public sealed class PuzzleSliderTests : ISliderMoveControl, IDisposable
     }
 
     [Fact]
+    public void ATileThatMayNoLongerMoveWhenLetGoGlidesBackOntoItsCell()
+    {
+        const string Board = "1-0-2-0-3-4-5-6-7";
+        using var number = NumberGames.OnBoard(Board);
+        var tile = NumPuzzleGameManager.Instance.NumBlockDic[1];
+        var home = CellPoint(number, 0);
+        var right = CellPoint(number, 1) - home;
+        number.Press(home);
+        number.MoveTo(home + 0.2f * right);
+        number.MoveTo(home + 0.4f * right);
+        tile.notTarget = true;
+        number.Release(home + 0.4f * right);
+
+        // Off its cell, it is on its way back every frame.
+        for (var i = 0; i < 30; i++)
+        {
+            var off = Vector2.Distance(tile.Node.WorldPosition, home) / right.Length();
+            Assert.True(off < 0.01f || tile.IsTweening(), $"Frame {i}: {off:0.00} of a cell off its cell with no glide.");
+            number.Step();
+        }
+        Assert.Equal(home, tile.Node.WorldPosition);
+        Assert.Equal(Board, BoardText.Format(NumPuzzleGameManager.Instance.CurPuzzleStatus));
+    }
+
+    [Fact]
     public void ASecondFingerOnTheScreenAsTheDragBeginsKeepsThePieceStill()
     {
         game.Press(World(0, 0));
