@@ -17,8 +17,9 @@ public enum PuzzleSliderStatus
 /// <summary>
 /// Drags its node along one axis between the owner's bounds and snaps it to whole steps from where the owner says it
 /// rests. The point that was grabbed stays under the pointer, also on a piece that is still on its way: a press on it
-/// holds it where it is drawn, and a press where it is going lets it come on to the pointer. On a board the picture
-/// stops short of its neighbours' pictures and waits for their ways to clear, and the snap takes its turn with theirs.
+/// catches it, holding it where it is drawn, and a press where it is going lets it come on to the pointer. On a board the
+/// picture stops short of its neighbours' pictures and waits for their ways to clear, and the snap takes its turn with
+/// theirs. However it is let go, it goes on to a cell.
 /// </summary>
 public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
@@ -26,6 +27,9 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
 
     /// <summary>A piece this far into the next step goes on to it.</summary>
     private const float SnapThreshold = 0.2f;
+
+    /// <summary>In steps: a piece carried nearer its cell than this turns with each movement of the pointer.</summary>
+    private const float Turning = 0.15f;
 
     /// <summary>In steps; keeps float rounding from deciding a snap.</summary>
     private const float Tolerance = 1e-4f;
@@ -44,20 +48,13 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
     /// </summary>
     public Func<Vector2, Vector2>? SettlesAt;
 
-    private Vector2 startDragPosition;
-    private Vector2 rest;
-    private Vector2 caughtAt;
-    private Rect bounds;
-    private Rect reach;
-    private float travel;
-    private float catchUp;
-    private bool canbothorientation;
-    private bool isHeld;
-    private bool isCaught;
-    private bool carriedFromRest;
-    private bool settlesNearest;
+    // Pressed on while it glides, and held still until the pointer drags it or lets it go.
+    private bool caught;
+
+    // Null unless the pointer drags it.
+    private Carry? carry;
+
     private long pressFrame;
-    private long rank;
 
     public Sliderorientation orientation { get; private set; }
 
@@ -69,12 +66,6 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
 
     private Vector2 Axis => orientation == Sliderorientation.horizontal ? Vector2.UnitX : Vector2.UnitY;
 
-    /// <summary>
-    /// The point that the pointer carries. Across the axis it is the piece's lane; along it, where the piece was caught,
-    /// or its rest when the press landed where it was going.
-    /// </summary>
-    private Vector2 beginDragPos => rest + (carriedFromRest ? Vector2.Zero : (caughtAt - rest) * Axis);
-
     public void OnPointerDown(PointerEvent pointer)
     {
         if (!CanMove || PointerInput.TouchCount > 1)
@@ -85,7 +76,7 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         if (!Node.IsTweening() || !Node.ContainsWorldPoint(pointer.Position))
             return;
         Take();
-        isCaught = true;
+        caught = true;
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -93,80 +84,72 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         PointerUp?.Invoke();
         Status = PuzzleSliderStatus.endtouch;
         // Held without a drag: it goes on to where it belongs.
-        if (isCaught)
+        if (caught)
         {
             SiliderControl!.Traffic?.LetGo(SiliderControl);
             Settle(SiliderControl.RestPosition);
         }
-        isCaught = false;
+        caught = false;
     }
 
     public void OnBeginDrag(PointerEvent pointer)
     {
         // A second finger refuses a drag as it refuses a press.
-        isHeld = CanMove && PointerInput.TouchCount <= 1;
-        if (!isHeld)
+        if (!CanMove || PointerInput.TouchCount > 1)
             return;
         var owner = SiliderControl!;
-        (rest, caughtAt, travel, catchUp) = (owner.RestPosition, Node.LocalPosition, 0, SnapSeconds);
+        var (rest, drawn) = (owner.RestPosition, Node.LocalPosition);
         // A quick player presses where the piece belongs before it gets there.
-        carriedFromRest = !isCaught && Node.IsTweening();
-        // Caught on its way, it counts from where it is drawn and not from the cell that it was heading for.
-        settlesNearest = isCaught;
-        isCaught = false;
-        Take();
-        startDragPosition = owner.SliderableArea.ToLocal(pointer.PressPosition);
+        var fromRest = !caught && Node.IsTweening();
+        var rank = Take();
+        var press = owner.SliderableArea.ToLocal(pointer.PressPosition);
         BeginDrag?.Invoke();
-        var (minX, maxX, minY, maxY) = (owner.MinX, owner.MaxX, owner.MinY, owner.MaxY);
-        bounds = new Rect(new Vector2(minX, minY), new Vector2(maxX, maxY));
-        // Lest a piece caught outside the bounds leap into them.
-        reach = new Rect(Vector2.Min(bounds.Min, caughtAt), Vector2.Max(bounds.Max, caughtAt));
-        canbothorientation = minX != maxX && minY != maxY;
-        orientation = minX == maxX ? Sliderorientation.vertical : Sliderorientation.horizontal;
+        var bounds = new Rect(new Vector2(owner.MinX, owner.MinY), new Vector2(owner.MaxX, owner.MaxY));
+        // Caught on its way, it counts from where it is drawn and not from the cell that it was heading for.
+        carry = new Carry(press, rest, drawn, bounds, fromRest, caught, rank);
+        caught = false;
+        orientation = bounds.Min.X == bounds.Max.X ? Sliderorientation.vertical : Sliderorientation.horizontal;
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!isHeld || !CanMove)
+        if (carry is not { } drag || !CanMove)
             return;
         Status = PuzzleSliderStatus.dragging;
-        var offset = OffsetSincePress(pointer);
-        // Until the piece leaves where the drag began, each event's own movement chooses the axis, so that a wobble
-        // near the press point does not turn a sweep across it; and it turns only where the finger's whole way since
-        // the press leans that way too, so that a wobble at the end of the piece's way does not turn it either.
-        if (canbothorientation && Math.Abs(travel) < Tolerance * SiliderControl!.OneStepLen
-            && OwnMovement(pointer) is var own && own != Vector2.Zero && AxisOf(own) == AxisOf(offset))
+        var offset = OffsetSincePress(pointer, drag);
+        if (drag.BothAxes && OwnMovement(pointer) is var own && own != Vector2.Zero && Turns(drag, own, offset))
             orientation = AxisOf(own);
-        var anchor = beginDragPos;
-        travel = Vector2.Dot(Vector2.Clamp(anchor + offset, reach.Min, reach.Max) - anchor, Axis);
-        Show();
+        var anchor = drag.Anchor(Axis);
+        drag.Travel = Vector2.Dot(Vector2.Clamp(anchor + offset, drag.Reach.Min, drag.Reach.Max) - anchor, Axis);
+        Show(drag);
     }
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        var wasHeld = isHeld;
-        isHeld = false;
-        if (!wasHeld)
+        if (carry is not { } drag)
             return;
+        carry = null;
+        var owner = SiliderControl!;
+        owner.Traffic?.LetGo(owner);
+        // Refused as it is let go, it goes back onto the cell that the board has for it.
         if (!CanMove)
         {
-            SiliderControl!.Traffic?.LetGo(SiliderControl);
+            Settle(owner.RestPosition);
             return;
         }
-        var step = SiliderControl!.OneStepLen;
-        // Where the pointer lets the grabbed point go, also when a neighbour still holds the picture back; counted from
-        // the cell, where the snap ends on whole steps. A flick that ends in the frame that it began never showed the
-        // picture under the finger: it aims at the cell.
-        var letGo = (Time.Frame == pressFrame ? rest : beginDragPos) + Axis * travel;
-        var travelled = Vector2.Dot(letGo - rest, Axis) / step;
-        var steps = SettlesAt is { } settles ? (int)MathF.Round(Vector2.Dot(settles(letGo) - rest, Axis) / step)
-            : settlesNearest && Time.Frame != pressFrame ? (int)MathF.Round(travelled)
-            : StepsPast(travelled);
-        var (lowest, highest) = (Vector2.Dot(bounds.Min - rest, Axis) / step, Vector2.Dot(bounds.Max - rest, Axis) / step);
+        var step = owner.OneStepLen;
+        // A flick that ends in the frame that it began never showed the picture under the finger: it aims from the cell,
+        // as a drag of a piece at rest does.
+        var flick = Time.Frame == pressFrame;
+        // Where the pointer lets the grabbed point go, also when a neighbour still holds the picture back.
+        var letGo = (flick ? drag.Rest : drag.Anchor(Axis)) + Axis * drag.Travel;
+        var settles = SettlesOn(letGo, drag, nearest: drag.Nearest && !flick);
+        var steps = (int)MathF.Round(Vector2.Dot(settles - drag.Rest, Axis) / step);
+        var (lowest, highest) = (Vector2.Dot(drag.Bounds.Min - drag.Rest, Axis) / step,
+            Vector2.Dot(drag.Bounds.Max - drag.Rest, Axis) / step);
         steps = Math.Max(Math.Min(steps, (int)MathF.Floor(highest + Tolerance)), (int)MathF.Ceiling(lowest - Tolerance));
         var snapped = Axis * (steps * step);
-        SiliderControl.Traffic?.LetGo(SiliderControl);
-        Settle(rest + snapped);
+        Settle(drag.Rest + snapped);
         EndDrag?.Invoke(snapped);
     }
 
@@ -174,10 +157,10 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
     // held it back makes room.
     protected override void Update()
     {
-        if (!isHeld)
+        if (carry is not { } drag)
             return;
-        catchUp = Math.Max(0, catchUp - Time.DeltaTime);
-        Show();
+        drag.CatchUp = Math.Max(0, drag.CatchUp - Time.DeltaTime);
+        Show(drag);
     }
 
     private static Sliderorientation AxisOf(Vector2 movement) =>
@@ -186,11 +169,33 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
     private static int StepsPast(float travelled) =>
         Math.Sign(travelled) * (int)(Math.Abs(travelled) + 1 - SnapThreshold + Tolerance);
 
-    private void Show()
+    // Near its cell, each event's own movement chooses the axis, so that neither a push against the frame nor a hair
+    // across the way holds up a sweep that follows, and a wobble near the press point does not turn a sweep across it.
+    // Further off, as when caught on its way, it turns only before it moves and where the finger's whole way since the
+    // press leans that way too, so that a wobble at the end of its way does not send it back to its cell's line.
+    private bool Turns(Carry drag, Vector2 own, Vector2 offset)
     {
-        var anchor = beginDragPos;
-        var behind = (caughtAt - anchor) * (catchUp / SnapSeconds);
-        var wanted = Vector2.Clamp(anchor + Axis * travel + behind, reach.Min, reach.Max);
+        var step = SiliderControl!.OneStepLen;
+        var carried = drag.Anchor(Axis) + Axis * drag.Travel;
+        return Vector2.Distance(carried, drag.Rest) < Turning * step
+            || (Math.Abs(drag.Travel) < Tolerance * step && AxisOf(own) == AxisOf(offset));
+    }
+
+    // The middle of the cell that it goes to, before the bounds.
+    private Vector2 SettlesOn(Vector2 letGo, Carry drag, bool nearest)
+    {
+        if (SettlesAt is { } settles)
+            return settles(letGo);
+        var step = SiliderControl!.OneStepLen;
+        var travelled = Vector2.Dot(letGo - drag.Rest, Axis) / step;
+        return drag.Rest + Axis * step * (nearest ? MathF.Round(travelled) : StepsPast(travelled));
+    }
+
+    private void Show(Carry drag)
+    {
+        var anchor = drag.Anchor(Axis);
+        var behind = (drag.Drawn - anchor) * (drag.CatchUp / SnapSeconds);
+        var wanted = Vector2.Clamp(anchor + Axis * drag.Travel + behind, drag.Reach.Min, drag.Reach.Max);
         var owner = SiliderControl!;
         if (owner.Traffic is not { } traffic)
         {
@@ -199,17 +204,17 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
         }
         // Into its lane first, so that a piece caught beside it gets there before it goes along.
         var here = Node.LocalPosition;
-        var across = traffic.Reach(owner, here, wanted + (here - wanted) * Axis, rank);
-        Node.LocalPosition = traffic.Reach(owner, across, wanted + (across - wanted) * (Vector2.One - Axis), rank);
+        var across = traffic.Reach(owner, here, wanted + (here - wanted) * Axis, drag.Rank);
+        Node.LocalPosition = traffic.Reach(owner, across, wanted + (across - wanted) * (Vector2.One - Axis), drag.Rank);
     }
 
-    // Stops its glides, and ranks the finger's moves after every glide asked for so far.
-    private void Take()
+    // Stops its glides; gives the rank of the finger's moves, after every glide asked for so far.
+    private long Take()
     {
         if (SiliderControl!.Traffic is { } traffic)
-            rank = traffic.Take(SiliderControl);
-        else
-            Node.KillTweens();
+            return traffic.Take(SiliderControl);
+        Node.KillTweens();
+        return 0;
     }
 
     private void Settle(Vector2 to)
@@ -233,9 +238,48 @@ public sealed class PuzzleSlider : Component, IPointerDownHandler, IPointerUpHan
 
     // From the press and not from the last event, so that a piece held back by a wall waits for the pointer to return;
     // and in the board's units, which differ from the area's when the board is scaled.
-    private Vector2 OffsetSincePress(PointerEvent pointer)
+    private Vector2 OffsetSincePress(PointerEvent pointer, Carry drag)
     {
         var board = Node.Parent!;
-        return board.ToLocal(pointer.Position) - board.ToLocal(SiliderControl!.SliderableArea.ToWorld(startDragPosition));
+        return board.ToLocal(pointer.Position) - board.ToLocal(SiliderControl!.SliderableArea.ToWorld(drag.Press));
+    }
+
+    /// <summary>A drag of the piece, from the press to the release, in its parent's space but for the press.</summary>
+    /// <param name="press">Where the pointer was pressed, in the owner's area.</param>
+    /// <param name="rest">The cell that it counts its steps from.</param>
+    /// <param name="drawn">Where its picture was as the drag began.</param>
+    /// <param name="fromRest">The grabbed point is carried from the cell and not from the picture.</param>
+    /// <param name="nearest">Caught on its way, it settles on the cell nearest where it is let go.</param>
+    /// <param name="rank">The rank of its moves among the board's glides.</param>
+    private sealed class Carry(Vector2 press, Vector2 rest, Vector2 drawn, Rect bounds, bool fromRest, bool nearest, long rank)
+    {
+        public Vector2 Press => press;
+
+        public Vector2 Rest => rest;
+
+        public Vector2 Drawn => drawn;
+
+        public Rect Bounds => bounds;
+
+        /// <summary>The bounds, and where it was drawn, lest a piece caught outside them leap into them.</summary>
+        public Rect Reach { get; } = new(Vector2.Min(bounds.Min, drawn), Vector2.Max(bounds.Max, drawn));
+
+        public bool BothAxes => bounds.Min.X != bounds.Max.X && bounds.Min.Y != bounds.Max.Y;
+
+        public bool Nearest => nearest;
+
+        public long Rank => rank;
+
+        /// <summary>How far along the axis the pointer has carried the grabbed point.</summary>
+        public float Travel { get; set; }
+
+        /// <summary>What is left of the snap's time in which the picture comes on to the pointer.</summary>
+        public float CatchUp { get; set; } = SnapSeconds;
+
+        /// <summary>
+        /// The point that the pointer carries. Across the axis it is the piece's lane; along it, where the piece was
+        /// caught, or its cell when the press landed where it was going.
+        /// </summary>
+        public Vector2 Anchor(Vector2 axis) => rest + (fromRest ? Vector2.Zero : (drawn - rest) * axis);
     }
 }

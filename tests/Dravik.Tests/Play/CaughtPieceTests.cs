@@ -35,6 +35,26 @@ public class CaughtPieceTests
     }
 
     [Theory]
+    // Pushed back a little along its way, then a hair across it as the finger lets go.
+    [InlineData(0.5f, 0.37f, 0.03f, 0)]
+    [InlineData(0.6f, 0.48f, -0.05f, 0)]
+    // Pushed on onto the cell that it was heading for, where it may turn.
+    [InlineData(0.5f, 0.95f, 0.05f, 1)]
+    public void Caught_tile_wobbled_across_as_it_is_let_go_keeps_to_its_way(float drawn, float letGo, float across, int settles)
+    {
+        // Tile 1 goes right to a cell from which it could go on down as well.
+        const string Board = "1-0-2-0-0-3-4-5-6";
+        using var game = NumberGames.OnBoard(Board);
+        var tile = TileOne(game);
+        Slide(game, 0, 1, 0.3f);
+        tile.StepUntil(drawn);
+        tile.Push(letGo, across: across);
+        tile.Watch(40);
+        Assert.Equal(settles == 0 ? Board : "0-1-2-0-0-3-4-5-6", BoardText.Format(Numbers.CurPuzzleStatus));
+        Assert.Equal(settles, tile.At(), 0.01);
+    }
+
+    [Theory]
     [InlineData(0.5f, 0.7f, 0.1f)]
     [InlineData(0.4f, 0.6f, -0.1f)]
     public void Caught_twice_and_pushed_back_goes_straight_back(float drawn, float first, float second)
@@ -215,8 +235,11 @@ public class CaughtPieceTests
                 game.Step();
         }
 
-        /// <summary>Catches it where it is drawn, moves the grabbed point to that many cells from the start, lets go.</summary>
-        public void Push(float cells, int moves = 4)
+        /// <summary>
+        /// Catches it where it is drawn, moves the grabbed point to that many cells from the start, and so many cells
+        /// across its way in two more moves, and lets go.
+        /// </summary>
+        public void Push(float cells, int moves = 4, float across = 0)
         {
             var grab = node.WorldPosition;
             var end = grab + (cells - At()) * cell;
@@ -226,6 +249,12 @@ public class CaughtPieceTests
                 game.Run.Input.Send(PointerAction.Move, Vector2.Lerp(grab, end, i / (float)moves));
                 game.Step();
             }
+            for (var i = 1; across != 0 && i <= 2; i++)
+            {
+                game.Run.Input.Send(PointerAction.Move, end + new Vector2(cell.Y, -cell.X) * across * i / 2);
+                game.Step();
+            }
+            end += new Vector2(cell.Y, -cell.X) * across;
             along.Clear();
             along.Add(At());
             game.Release(end);

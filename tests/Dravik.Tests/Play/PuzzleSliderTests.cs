@@ -1,7 +1,9 @@
 using System.Numerics;
 using Dravik.Engine;
+using Dravik.Game.Number;
 using Dravik.Game.Play;
 using Dravik.Headless;
+using static Dravik.Headless.NumberPlayer;
 
 namespace Dravik.Tests.Play;
 
@@ -101,6 +103,53 @@ public sealed class PuzzleSliderTests : ISliderMoveControl, IDisposable
         Assert.Equal([new Vector2(snappedX, snappedY)], reported);
     }
 
+    [Theory]
+    // Pushed against the frame, then swept along the open way across the push.
+    [InlineData("left", 0.1f, 0, 0.3f, 1)]
+    [InlineData("left", 0.3f, 0, 0.6f, 1)]
+    [InlineData("left", 0.3f, 0, 1.0f, 3)]
+    [InlineData("left", 0.5f, 0, 1.0f, 1)]
+    [InlineData("left", 0.8f, 0, 0.5f, 1)]
+    [InlineData("left", 0.8f, 0, 1.0f, 2)]
+    [InlineData("up", 0.1f, 0, 0.8f, 3)]
+    [InlineData("up", 0.3f, 0, 0.4f, 1)]
+    [InlineData("up", 0.5f, 0, 0.9f, 2)]
+    [InlineData("up", 0.8f, 0, 0.7f, 1)]
+    // Pushed against the frame, a hair across, then swept back along the push.
+    [InlineData("left", 0.3f, 0.02f, 1.0f, 1)]
+    [InlineData("left", 0.8f, 0.1f, 1.0f, 2)]
+    [InlineData("up", 0.1f, 0.05f, 0.5f, 3)]
+    [InlineData("up", 0.5f, 0.1f, 0.6f, 1)]
+    public void A_push_against_the_frame_or_a_hair_across_changes_nothing_of_the_sweep_that_follows(
+        string push, float pushed, float hair, float swept, int movesPerFrame)
+    {
+        // Tile 1 in the top left corner, with gaps to its right and below.
+        const string Board = "1-0-2-0-3-4-5-6-7";
+        var (against, open) = push == "left" ? (new Vector2(-1, 0), new Vector2(0, 1)) : (new Vector2(0, -1), new Vector2(1, 0));
+        var sweep = hair == 0 ? open : -against;
+        List<Vector2[]> path = [.. Frames(Vector2.Zero, against * pushed, 4)];
+        path.AddRange(Frames(path[^1][^1], path[^1][^1] + open * hair, 2));
+        path.AddRange(Frames(path[^1][^1], path[^1][^1] + sweep * swept, 8));
+        Vector2[][] Frames(Vector2 from, Vector2 to, int frames) =>
+        [
+            .. Enumerable.Range(1, frames * movesPerFrame)
+                .Select(move => Vector2.Lerp(from, to, (float)move / (frames * movesPerFrame)))
+                .Chunk(movesPerFrame),
+        ];
+
+        // The same drag with all that goes across the sweep left out.
+        var plain = Play(Board, [.. path.Select(frame => frame.Select(point => Vector2.Dot(point, sweep) * sweep).ToArray())]);
+        var played = Play(Board, path);
+
+        // From the frame in which the plain drag sets it going, which a sweep shorter than a press may slip takes a frame
+        // to begin, as the finger carries it and as it settles.
+        var frames = plain.Count - plain.FindIndex(6, cells => Rounded(cells) != Vector2.Zero);
+        Assert.Equal(plain.TakeLast(frames).Select(Rounded), played.TakeLast(frames).Select(Rounded));
+        Assert.Equal(plain[^1], played[^1]);
+        Assert.Equal(Rounded(played[^1]), Rounded(played[^2]));
+        static Vector2 Rounded(Vector2 cells) => new(MathF.Round(cells.X, 2), MathF.Round(cells.Y, 2));
+    }
+
     [Fact]
     public void APieceGrabbedWhileItSnapsEndsWhereItsReportsSay()
     {
@@ -143,6 +192,31 @@ public sealed class PuzzleSliderTests : ISliderMoveControl, IDisposable
     }
 
     [Fact]
+    public void ATileThatMayNoLongerMoveWhenLetGoGlidesBackOntoItsCell()
+    {
+        const string Board = "1-0-2-0-3-4-5-6-7";
+        using var number = NumberGames.OnBoard(Board);
+        var tile = NumPuzzleGameManager.Instance.NumBlockDic[1];
+        var home = CellPoint(number, 0);
+        var right = CellPoint(number, 1) - home;
+        number.Press(home);
+        number.MoveTo(home + 0.2f * right);
+        number.MoveTo(home + 0.4f * right);
+        tile.notTarget = true;
+        number.Release(home + 0.4f * right);
+
+        // Off its cell, it is on its way back every frame.
+        for (var i = 0; i < 30; i++)
+        {
+            var off = Vector2.Distance(tile.Node.WorldPosition, home) / right.Length();
+            Assert.True(off < 0.01f || tile.IsTweening(), $"Frame {i}: {off:0.00} of a cell off its cell with no glide.");
+            number.Step();
+        }
+        Assert.Equal(home, tile.Node.WorldPosition);
+        Assert.Equal(Board, BoardText.Format(NumPuzzleGameManager.Instance.CurPuzzleStatus));
+    }
+
+    [Fact]
     public void ASecondFingerOnTheScreenAsTheDragBeginsKeepsThePieceStill()
     {
         game.Press(World(0, 0));
@@ -157,4 +231,33 @@ public sealed class PuzzleSliderTests : ISliderMoveControl, IDisposable
     }
 
     private Vector2 World(float x, float y) => board.ToWorld(new Vector2(x, y));
+
+    // Presses on tile 1, moves through the points of each frame, in cells from the press, lets go and watches it settle;
+    // gives where it was drawn each frame, in cells right and down from where it began, and last the cell it rests on.
+    private static List<Vector2> Play(string numbers, IReadOnlyList<Vector2[]> frames)
+    {
+        using var number = NumberGames.OnBoard(numbers);
+        var tile = NumPuzzleGameManager.Instance.NumBlockDic[1].Node;
+        var home = CellPoint(number, 0);
+        var (right, down) = (CellPoint(number, 1) - home, CellPoint(number, 3) - home);
+        Vector2 Cells(Vector2 world) => new(Vector2.Dot(world - home, right) / right.LengthSquared(),
+            Vector2.Dot(world - home, down) / down.LengthSquared());
+        List<Vector2> drawn = [];
+        number.Press(home);
+        foreach (var frame in frames)
+        {
+            foreach (var point in frame)
+                number.Run.Input.Send(PointerAction.Move, home + point.X * right + point.Y * down);
+            number.Step();
+            drawn.Add(Cells(tile.WorldPosition));
+        }
+        number.Release(home + frames[^1][^1].X * right + frames[^1][^1].Y * down);
+        for (var i = 0; i < 40; i++)
+        {
+            number.Step();
+            drawn.Add(Cells(tile.WorldPosition));
+        }
+        drawn.Add(Cells(CellPoint(number, Array.IndexOf(NumPuzzleGameManager.Instance.CurPuzzleStatus, 1))));
+        return drawn;
+    }
 }
