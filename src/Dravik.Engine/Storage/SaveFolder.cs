@@ -25,6 +25,12 @@ public interface ISaveFolder
     /// </summary>
     string WriteAside(string name, byte[] bytes);
 
+    /// <summary>
+    /// Renames the file as it is, a link as a link, to the new name, or to a free one beside it when anything has that name.
+    /// Gives the name it now has. Called from a worker thread.
+    /// </summary>
+    string SetAside(string name, string newName);
+
     /// <summary>Removes the file; a link goes with the plain file at its end.</summary>
     void Delete(string name);
 }
@@ -61,6 +67,17 @@ public sealed class SaveFolder(string location) : ISaveFolder
     {
         var path = FreeName(PathOf(name), other => $"{PathOf(name)}.{other}");
         WriteAt(path, bytes);
+        return Path.GetFileName(path);
+    }
+
+    public string SetAside(string name, string newName)
+    {
+        // Nothing is written over: a file at the new name may be another that was set aside.
+        var path = PathOf(newName);
+        for (var count = 1; FileKinds.Of(path) != FileKind.None; count++)
+            path = $"{PathOf(newName)}.{count}";
+        File.Move(PathOf(name), path);
+        FolderSync.Flush(Location);
         return Path.GetFileName(path);
     }
 

@@ -68,6 +68,15 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
         return written;
     }
 
+    // A rename takes no room, so a full disk allows it.
+    public string SetAside(string name, string newName)
+    {
+        var named = folder.SetAside(name, newName);
+        History?.Add(Frame, name, null);
+        History?.Add(Frame, named, Content(PathOf(named)));
+        return named;
+    }
+
     public void Delete(string name)
     {
         var existed = File.Exists(PathOf(name));
