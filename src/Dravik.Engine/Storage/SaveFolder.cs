@@ -41,6 +41,12 @@ public sealed class SaveFolder(string location) : ISaveFolder
     private static readonly int[] HeldErrors =
         [unchecked((int)0x80070020), unchecked((int)0x80070021), OperatingSystem.IsLinux() ? 11 : 35];
 
+    // A full disk, or a full share of it, on Windows and on the others.
+    private static readonly int[] FullErrors =
+    [
+        unchecked((int)0x80070070), unchecked((int)0x80070027), unchecked((int)0x8007050F), 28, OperatingSystem.IsLinux() ? 122 : 69,
+    ];
+
     public string Location { get; } = Path.GetFullPath(location);
 
     /// <summary>Options for a file that only its owner may read.</summary>
@@ -56,6 +62,9 @@ public sealed class SaveFolder(string location) : ISaveFolder
 
     /// <summary>Whether another program holds the file open or locked, which a moment's wait may end.</summary>
     public static bool IsHeld(Exception error) => error is IOException && HeldErrors.Contains(error.HResult);
+
+    /// <summary>Whether the disk has no room for what was written, which making room mends.</summary>
+    public static bool IsFull(Exception error) => error is IOException && FullErrors.Contains(error.HResult);
 
     public byte[]? Read(string name) => IsPlain(name) ? File.ReadAllBytes(Target(name)) : null;
 
