@@ -11,18 +11,19 @@ internal sealed class SaveFolderClaim(ISaveFolder folder, FileStream lockFile) :
     /// <param name="open">Gives the folder at the location; a test's may fail as it is told.</param>
     public static SaveFolderClaim Take(string location, Func<string, ISaveFolder>? open = null)
     {
-        var refused = location;
+        var refused = $"The save folder {location}";
         try
         {
             var folder = open?.Invoke(location) ?? new SaveFolder(location);
-            refused = folder.Location;
+            var whole = $"The save folder {folder.Location}";
+            refused = whole;
             Directory.CreateDirectory(folder.Location);
             RefuseOddFiles(folder.Location);
             // What the system refuses is the lock where there is one, and else the folder it cannot be made in.
             var lockPath = Path.Combine(folder.Location, LockName);
-            refused = File.Exists(lockPath) ? lockPath : folder.Location;
+            refused = File.Exists(lockPath) ? lockPath : whole;
             var lockFile = new FileStream(lockPath, SaveFolder.PrivateFile(FileMode.OpenOrCreate, FileShare.None));
-            refused = folder.Location;
+            refused = whole;
             try
             {
                 Probe(folder);

@@ -4,6 +4,7 @@ namespace Dravik.Engine;
 public sealed class UnreadableSaveException(string message, Exception cause) : Exception(message, cause)
 {
     /// <summary>The one line that tells the player which file, why, and what to do.</summary>
+    /// <param name="path">The file's path, or what else names it.</param>
     /// <param name="written">Whether it is writing that failed, as of the folder or its lock, and not reading.</param>
     public static string Line(string path, Exception cause, bool written = false)
     {

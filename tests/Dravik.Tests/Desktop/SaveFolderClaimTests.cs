@@ -57,7 +57,8 @@ public sealed class SaveFolderClaimTests : IDisposable
         {
             var refused = Assert.Throws<LaunchException>(() => SaveFolderClaim.Take(folder.Location));
             Assert.Equal(
-                $"{denied} cannot be written, so the game does not start: this user may not write it. Nothing is lost. "
+                $"{(what == "the lock" ? "" : "The save folder ")}{denied} cannot be written, so the game does not start: "
+                    + "this user may not write it. Nothing is lost. "
                     + "Let this user read and write it, or start the game as its owner.",
                 refused.Message);
             Assert.Equal(folder.Location, refused.SaveFolder);
