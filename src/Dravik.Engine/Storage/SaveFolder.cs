@@ -43,9 +43,7 @@ public sealed class SaveFolder(string location) : ISaveFolder
 
     // A full disk, or a full share of it, on Windows and on the others.
     private static readonly int[] FullErrors =
-    [
-        unchecked((int)0x80070070), unchecked((int)0x80070027), unchecked((int)0x8007050F), 28, OperatingSystem.IsLinux() ? 122 : 69,
-    ];
+        [unchecked((int)0x80070070), unchecked((int)0x80070027), unchecked((int)0x8007050F), 28, OperatingSystem.IsLinux() ? 122 : 69];
 
     public string Location { get; } = Path.GetFullPath(location);
 

@@ -191,7 +191,7 @@ public sealed class SavedFiles(Run run)
 
     // Once, before the first file is read: a journal means that a kill cut a commit short, and the files may not match.
     // Its commit goes over the files, so a journal that exists but cannot be read stops the start: going on without it
-    // would save over the one whole copy of that commit.
+    // would save over the one whole copy of that commit. One longer than any commit holds none, and stops nothing.
     private void ReadJournal()
     {
         if (journalRead)
@@ -203,7 +203,7 @@ public sealed class SavedFiles(Run run)
         journalMayExist = true;
         recoveredDueFrame = 0;
         // Kept by the first commit and said once it is, so that a start that is refused after this changes and says
-        // nothing. No commit is as long as that, and a copy could fill the disk: it is renamed, unread.
+        // nothing. A copy of one that long could fill the disk: it is renamed, unread, and so named by its length.
         if (length > SaveJournal.MostBytes)
         {
             var aside = CopyName(SaveJournal.FileName, Encoding.ASCII.GetBytes($"{length} bytes"));
