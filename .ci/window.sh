@@ -111,6 +111,24 @@ draws_in_memory_by_default() {
   echo "no renderer named: drew in memory and was resized"
 }
 
+# A request to end a start that waits for a save file that another program holds ends it at once, as a quit: before any
+# box, with no line, and with nothing changed. A start that waited on would refuse and show its box.
+ends_while_waiting() {
+  local what=$1 save="$scratch/waiting-$1" pid status=0
+  mkdir -p "$save" && echo '["coins","int","1"]' > "$save/Store.jsonl" && touch "$save/lock"
+  flock -x "$save/Store.jsonl" sleep 10 &
+  ls -l --full-time "$save" > "$scratch/waiting.before"
+  timeout 20 "$game" --data-dir "$save" > "$scratch/waiting.out" 2>&1 &
+  pid=$!
+  sleep 1.2
+  kill -TERM "$pid" 2> /dev/null || true
+  wait "$pid" || status=$?
+  [ "$status" = 0 ] || fail "ended $what while it waited for a held file, it gave status $status"
+  ls -l --full-time "$save" | diff "$scratch/waiting.before" - > /dev/null || fail "ended $what while it waited, it changed the folder"
+  [ ! -s "$scratch/waiting.out" ] || fail "ended $what while it waited, it said: $(cat "$scratch/waiting.out")"
+  echo "ended while it waited for a held file, $what"
+}
+
 refuses "size" --size 12
 refuses "save folder" --data-dir /dev/null/saves
 refuses "host file" --data-dir "$scratch/unused" --host "$scratch/missing.json"
@@ -121,6 +139,8 @@ console=/dev/full log="$scratch/fifo/log.txt" refuses "Store.jsonl cannot be rea
 mkdir -p "$scratch/nowhere" && ln -s ../missing.jsonl "$scratch/nowhere/Store.jsonl"
 refuses "Store.jsonl cannot be read, so the game does not start: it is a link to ../missing.jsonl" --data-dir "$scratch/nowhere"
 DISPLAY='' WAYLAND_DISPLAY='' XDG_RUNTIME_DIR="$scratch" refuses "no display" --data-dir "$scratch/unused"
+ends_while_waiting "under a display"
+DISPLAY='' WAYLAND_DISPLAY='' ends_while_waiting "with no display"
 play cpu 560x900
 play gl 414x896
 draws_in_memory_by_default

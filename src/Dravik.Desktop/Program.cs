@@ -25,14 +25,20 @@ catch (UnreadableSaveException refused)
     RefusalBox.Show(refused.Message);
     return 1;
 }
+catch (OperationCanceledException)
+{
+    // The player ended a start that waited for a save file, before anything was read or written: a quit like any other.
+    return 0;
+}
 
 static void Play(LaunchOptions options)
 {
     var host = options.HostFile == null ? null : new StandInHost(HostFile.Load(options.HostFile));
     var firstReading = Task.Run(() => new NetworkWatch());
-    using var claim = SaveFolderClaim.Take(options.DataDir);
+    // Before the saves are read, whose wait for a held file a request to end must cut short.
     using var quit = new QuitSignals();
-    var platform = new DesktopPlatform(claim.Folder, firstReading);
+    using var claim = SaveFolderClaim.Take(options.DataDir);
+    var platform = new DesktopPlatform(claim.Folder, firstReading, quit: quit.Token);
     // The saves are read before the window and the sound open, whose drivers may talk on the console: a refused start
     // says its one line and nothing else.
     using var run = DravikApp.CreateRun(platform, TimeProvider.System, Random.Shared.Next());

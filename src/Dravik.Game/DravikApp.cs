@@ -30,7 +30,7 @@ public static class DravikApp
             run.Get(() => new PlayerPrefs());
             run.Get(() => new PrefsTextStore());
         }
-        catch (UnreadableSaveException)
+        catch (Exception error) when (error is UnreadableSaveException or OperationCanceledException)
         {
             run.Dispose();
             throw;

@@ -5,7 +5,9 @@ namespace Dravik.Desktop;
 
 /// <param name="network">Its first reading may still be under way.</param>
 /// <param name="console">Where faults are said besides the log file; the process's error stream unless a test gives one.</param>
-internal sealed class DesktopPlatform(ISaveFolder saveFolder, Task<NetworkWatch> network, TextWriter? console = null) : IPlatform
+/// <param name="quit">Cancelled when the player asks the game to end.</param>
+internal sealed class DesktopPlatform(
+    ISaveFolder saveFolder, Task<NetworkWatch> network, TextWriter? console = null, CancellationToken quit = default) : IPlatform
 {
     private readonly LogFile log = new(Path.Combine(saveFolder.Location, LogFile.FileName), console ?? Console.Error);
 
@@ -29,7 +31,11 @@ internal sealed class DesktopPlatform(ISaveFolder saveFolder, Task<NetworkWatch>
             Log.Fault($"{address} could not be opened: {SDL_GetError()}");
     }
 
-    public void Sleep(TimeSpan time) => Thread.Sleep(time);
+    public void Sleep(TimeSpan time)
+    {
+        if (quit.WaitHandle.WaitOne(time))
+            throw new OperationCanceledException(quit);
+    }
 
     public void WriteLog(LogLevel level, string line)
     {

@@ -52,8 +52,10 @@ internal sealed class LogFile(string path, TextWriter console)
                 return;
             try
             {
-                if (new FileInfo(path) is { Exists: true, Length: > MostBytes })
-                    File.Move(path, path + ".old", overwrite: true);
+                // What grows is a link's target, which is set aside; the link stays, as a linked save does.
+                var log = new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) ?? new FileInfo(path);
+                if (log is FileInfo { Exists: true, Length: > MostBytes })
+                    File.Move(log.FullName, log.FullName + ".old", overwrite: true);
             }
             catch (Exception error) when (SaveFolder.IsFailure(error))
             {

@@ -6,16 +6,26 @@ namespace Dravik.Desktop;
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
-    private volatile bool requested;
+    private readonly CancellationTokenSource requested = new();
 
     public QuitSignals()
     {
         PosixSignal[] signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
-        registrations = Array.ConvertAll(
-            signals, signal => PosixSignalRegistration.Create(signal, context => requested = context.Cancel = true));
+        registrations = Array.ConvertAll(signals, signal => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            requested.Cancel();
+        }));
     }
 
-    public bool Requested => requested;
+    public bool Requested => requested.IsCancellationRequested;
 
-    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+    /// <summary>Cancelled by the first request, so that whatever waits meanwhile ends at once.</summary>
+    public CancellationToken Token => requested.Token;
+
+    public void Dispose()
+    {
+        Array.ForEach(registrations, registration => registration.Dispose());
+        requested.Dispose();
+    }
 }

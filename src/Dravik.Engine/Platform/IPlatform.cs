@@ -21,6 +21,7 @@ public interface IPlatform
     void OpenUrl(Uri address);
 
     /// <summary>Blocks the thread, as while another program holds a save file for a moment.</summary>
+    /// <exception cref="OperationCanceledException">The player asked the game to end meanwhile; nothing waits longer.</exception>
     void Sleep(TimeSpan time);
 
     /// <summary>May be called from any thread.</summary>

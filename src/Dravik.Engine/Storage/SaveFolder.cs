@@ -25,6 +25,12 @@ public interface ISaveFolder
     /// </summary>
     string WriteAside(string name, byte[] bytes);
 
+    /// <summary>
+    /// Renames the file as it is, a link as a link, to the new name, or to a free one beside it when anything has that name.
+    /// Gives the name it now has. Called from a worker thread.
+    /// </summary>
+    string SetAside(string name, string newName);
+
     /// <summary>Removes the file; a link goes with the plain file at its end.</summary>
     void Delete(string name);
 }
@@ -34,6 +40,10 @@ public sealed class SaveFolder(string location) : ISaveFolder
     // A sharing or a lock violation on Windows; on the others, the runtime's "would block" of a file that another holds.
     private static readonly int[] HeldErrors =
         [unchecked((int)0x80070020), unchecked((int)0x80070021), OperatingSystem.IsLinux() ? 11 : 35];
+
+    // A full disk, or a full share of it, on Windows and on the others.
+    private static readonly int[] FullErrors =
+        [unchecked((int)0x80070070), unchecked((int)0x80070027), unchecked((int)0x8007050F), 28, OperatingSystem.IsLinux() ? 122 : 69];
 
     public string Location { get; } = Path.GetFullPath(location);
 
@@ -51,6 +61,9 @@ public sealed class SaveFolder(string location) : ISaveFolder
     /// <summary>Whether another program holds the file open or locked, which a moment's wait may end.</summary>
     public static bool IsHeld(Exception error) => error is IOException && HeldErrors.Contains(error.HResult);
 
+    /// <summary>Whether the disk has no room for what was written, which making room mends.</summary>
+    public static bool IsFull(Exception error) => error is IOException && FullErrors.Contains(error.HResult);
+
     public byte[]? Read(string name) => IsPlain(name) ? File.ReadAllBytes(Target(name)) : null;
 
     public long? Length(string name) => IsPlain(name) ? new FileInfo(Target(name)).Length : null;
@@ -61,6 +74,17 @@ public sealed class SaveFolder(string location) : ISaveFolder
     {
         var path = FreeName(PathOf(name), other => $"{PathOf(name)}.{other}");
         WriteAt(path, bytes);
+        return Path.GetFileName(path);
+    }
+
+    public string SetAside(string name, string newName)
+    {
+        // Nothing is written over: a file at the new name may be another that was set aside.
+        var path = PathOf(newName);
+        for (var count = 1; FileKinds.Of(path) != FileKind.None; count++)
+            path = $"{PathOf(newName)}.{count}";
+        File.Move(PathOf(name), path);
+        FolderSync.Flush(Location);
         return Path.GetFileName(path);
     }
 

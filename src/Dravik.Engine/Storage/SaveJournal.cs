@@ -13,10 +13,11 @@ internal static class SaveJournal
     public const string FileName = "Saves.journal";
 
     /// <summary>
-    /// Far more than any save file: with every level of every puzzle cleared and a hint counted in each, both stores
-    /// together hold under 3 MB. A longer file is not the game's, and is not read.
+    /// A commit of the game's two stores, each as long as a store may be, with room for the headings: no commit of stores
+    /// that are read is longer. A longer file is no commit, and is not read. Real ones are far shorter: with every level of
+    /// every puzzle cleared and a hint counted in each, both stores together hold under 3 MB.
     /// </summary>
-    public const long MostBytes = 64 << 20;
+    public const long MostBytes = (2 * SavedFiles.MostBytes) + (1 << 20);
 
     private const string Heading = "dravik saves 1";
 

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Dravik.Engine;
 
@@ -13,7 +14,10 @@ public sealed class SavedFiles(Run run)
     public const string JournalName = SaveJournal.FileName;
 
     /// <summary>The most that a save file may hold; a longer one is not the game's, and is refused unread.</summary>
-    public const long MostBytes = SaveJournal.MostBytes;
+    public const long MostBytes = 64 << 20;
+
+    /// <summary>The most that the journal may hold, more than any commit of files that are each read.</summary>
+    public const long MostJournalBytes = SaveJournal.MostBytes;
 
     internal const int RetryFrames = 2 * Time.FramesPerSecond;
 
@@ -29,8 +33,9 @@ public sealed class SavedFiles(Run run)
     private bool journalRead;
     private bool journalMayExist;
 
-    // A journal that did not decode, kept until a commit has written its copy; the copy's name is set on the worker.
-    private byte[]? damagedJournal;
+    // A journal that is no whole commit, until a commit has kept it aside before it writes over it: how it is kept, on the
+    // worker, which gives the name it is kept as, and the line that tells of it.
+    private (Func<string> Keep, Func<string, string> Line)? damagedJournal;
     private string? journalCopiedAs;
 
     // What a journal that a kill left behind holds, until a commit has written it to the files. An entry for a file that
@@ -47,10 +52,9 @@ public sealed class SavedFiles(Run run)
             return;
         var (error, written) = writing.Result;
         writing = null;
-        if (journalCopiedAs != null && damagedJournal != null)
+        if (journalCopiedAs != null && damagedJournal is var (_, line))
         {
-            var path = Path.Combine(Folder.Location, SaveJournal.FileName);
-            Log.Fault($"{path} was damaged, so the saves were read as they are, and a copy is kept as {journalCopiedAs}.");
+            Log.Fault(line(journalCopiedAs));
             damagedJournal = null;
         }
         foreach (var entry in committing)
@@ -133,10 +137,10 @@ public sealed class SavedFiles(Run run)
         var journaled = committing.Length > 1 || journalMayExist;
         journalMayExist |= journaled;
         var commit = committing;
-        var journalCopy = damagedJournal is { } damaged ? (CopyName(damaged), damaged) : default((string, byte[])?);
+        var keepJournal = damagedJournal?.Keep;
         // Not the pool: whoever waits for this write may be holding its last free thread.
         writing = Task.Factory.StartNew(
-            () => Commit(commit, journaled, journalCopy),
+            () => Commit(commit, journaled, keepJournal),
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
             TaskScheduler.Default);
@@ -146,17 +150,14 @@ public sealed class SavedFiles(Run run)
     internal static string CopyName(string name, byte[] bytes) =>
         $"{name}.damaged-{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}";
 
-    private static string CopyName(byte[] journal) => CopyName(SaveJournal.FileName, journal);
-
-    private (Exception?, bool Written) Commit(Entry[] entries, bool journaled, (string Name, byte[] Bytes)? journalCopy)
+    private (Exception?, bool Written) Commit(Entry[] entries, bool journaled, Func<string>? keepJournal)
     {
         try
         {
-            // Before the journal is written over. A copy goes to a file of its own: one at its name that is no plain file
-            // must neither stop the commit nor be written through.
+            // Before the journal is written over.
             journalCopiedAs = null;
-            if (journalCopy is var (name, bytes))
-                journalCopiedAs = Folder.WriteAside(name, bytes);
+            if (keepJournal != null)
+                journalCopiedAs = keepJournal();
             foreach (var entry in entries)
             {
                 if (entry.DamagedCopy is var (copyName, copy))
@@ -190,20 +191,39 @@ public sealed class SavedFiles(Run run)
 
     // Once, before the first file is read: a journal means that a kill cut a commit short, and the files may not match.
     // Its commit goes over the files, so a journal that exists but cannot be read stops the start: going on without it
-    // would save over the one whole copy of that commit.
+    // would save over the one whole copy of that commit. One longer than any commit holds none, and stops nothing.
     private void ReadJournal()
     {
         if (journalRead)
             return;
         journalRead = true;
-        var journal = ReadHeld(SaveJournal.FileName, ReadBounded);
-        if (journal == null)
+        var path = Path.Combine(Folder.Location, SaveJournal.FileName);
+        if (ReadHeld(SaveJournal.FileName, Folder.Length) is not { } length)
             return;
         journalMayExist = true;
-        recovered = SaveJournal.Decode(journal);
         recoveredDueFrame = 0;
-        // Said once its copy is written, so that a start that is refused after this says nothing untrue.
-        damagedJournal = recovered == null ? journal : null;
+        // Kept by the first commit and said once it is, so that a start that is refused after this changes and says
+        // nothing. A copy of one that long could fill the disk: it is renamed, unread, and so named by its length.
+        if (length > SaveJournal.MostBytes)
+        {
+            var aside = CopyName(SaveJournal.FileName, Encoding.ASCII.GetBytes($"{length} bytes"));
+            damagedJournal = (
+                () => Folder.SetAside(SaveJournal.FileName, aside),
+                keptAs => $"{path} held more than {SaveJournal.MostBytes >> 20} MB, far more than any commit of the saves, "
+                    + $"so the saves were read as they are, and it is kept as {keptAs}.");
+            return;
+        }
+        if (ReadHeld(SaveJournal.FileName, Folder.Read) is not { } journal)
+            return;
+        recovered = SaveJournal.Decode(journal);
+        if (recovered == null)
+        {
+            // A copy goes to a file of its own: one at its name that is no plain file must neither stop the commit nor be
+            // written through.
+            damagedJournal = (
+                () => Folder.WriteAside(CopyName(SaveJournal.FileName, journal), journal),
+                keptAs => $"{path} was damaged, so the saves were read as they are, and a copy is kept as {keptAs}.");
+        }
     }
 
     // Measured on the run's clock, and waited for through the platform, so that a test need not wait at all. Only a file

@@ -79,6 +79,20 @@ public sealed class FaultLineTests : IDisposable
         Assert.Equal(["first", "second"], File.ReadAllLines(path)[1..].Select(line => line[21..]));
     }
 
+    // The link stays, as a linked save does, and its target is set aside.
+    [Fact]
+    public void A_log_that_is_a_link_is_set_aside_by_its_targets_length()
+    {
+        var target = Path.Combine(Directory.CreateDirectory(folder.PathOf("elsewhere")).FullName, "log");
+        File.WriteAllText(target, new string('x', 1 << 20) + "\n");
+        File.CreateSymbolicLink(folder.PathOf(LogFile.FileName), target);
+
+        new LogFile(folder.PathOf(LogFile.FileName), new FullConsole()).Write("first");
+        Assert.Equal(target, new FileInfo(folder.PathOf(LogFile.FileName)).LinkTarget);
+        Assert.Equal(["first"], File.ReadAllLines(target).Select(line => line[21..]));
+        Assert.Equal((1 << 20) + 1, new FileInfo(target + ".old").Length);
+    }
+
     private static TextWriter Console(string how) => how switch
     {
         "full" => new FullConsole(),

@@ -41,6 +41,35 @@ public sealed class SaveFolderClaimTests : IDisposable
             Assert.EndsWith(" " + refused.Message, Assert.Single(File.ReadAllLines(folder.PathOf(LogFile.FileName))));
     }
 
+    // The stores' advice, for what the start must write: the lock that is there, or else the folder.
+    [Theory]
+    [InlineData("the lock")]
+    [InlineData("the folder")]
+    [InlineData("the folder, with no lock yet")]
+    public void A_lock_or_folder_that_this_user_may_not_write_is_refused_with_fitting_advice_and_changes_nothing(string what)
+    {
+        if (what != "the folder, with no lock yet")
+            File.WriteAllText(folder.PathOf("lock"), "");
+        var denied = what == "the lock" ? folder.PathOf("lock") : folder.Location;
+        var before = Listing();
+        DenyWrites(denied);
+        try
+        {
+            var refused = Assert.Throws<LaunchException>(() => SaveFolderClaim.Take(folder.Location));
+            Assert.Equal(
+                $"{(what == "the lock" ? "" : "The save folder ")}{denied} cannot be written, so the game does not start: "
+                    + "this user may not write it. Nothing is lost. "
+                    + "Let this user read and write it, or start the game as its owner.",
+                refused.Message);
+            Assert.Equal(folder.Location, refused.SaveFolder);
+        }
+        finally
+        {
+            DenyWrites(denied, undo: true);
+        }
+        Assert.Equal(before, Listing());
+    }
+
     [Fact]
     public void The_probe_of_the_disk_writes_through_no_link()
     {
@@ -52,6 +81,15 @@ public sealed class SaveFolderClaimTests : IDisposable
         SaveFolderClaim.Take(folder.Location).Dispose();
         Assert.Equal("precious", File.ReadAllText(outside));
         Assert.Equal(before.Append("lock Plain ").Order(), Listing());
+    }
+
+    // Root may write whatever its mode says; an immutable file or folder holds for root too.
+    private static void DenyWrites(string path, bool undo = false)
+    {
+        var root = Environment.IsPrivilegedProcess;
+        using var made = Process.Start(root ? "chattr" : "chmod", [root ? (undo ? "-i" : "+i") : (undo ? "u+w" : "a-w"), path]);
+        made.WaitForExit();
+        Assert.Equal(0, made.ExitCode);
     }
 
     // Every name with its kind and its bytes, told without opening what is no plain file; a plain log only ever grows.

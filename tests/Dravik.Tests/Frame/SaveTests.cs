@@ -153,6 +153,7 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData("whole", 2)]
     [InlineData("whole, through a link", 2)]
+    [InlineData("whole, of two stores that are each as long as a store may be", 2)]
     [InlineData("damaged", 1)]
     [InlineData("one digit of its checksum changed", 1)]
     [InlineData("a lone line end", 1)]
@@ -171,6 +172,9 @@ public sealed class SaveTests : IDisposable
             "a file longer than the journal" => Journaled("Store.jsonl", "x", length: int.MaxValue),
             "naming another folder" => Journaled("../escaped", "x"),
             "naming a file that is not saved" => Journaled("lock", "x"),
+            "whole, of two stores that are each as long as a store may be" => Journaled(
+                (PlayerPrefs.FileName, $"[\"ballast\",\"text\",\"{Ballast(40)}\"]\n[\"coins\",\"int\",\"2\"]\n"),
+                (AdvancedPlayerPrefs.FileName, $"ballast : {Ballast(30)} : System.String ; coins : 2 : System.Int32")),
             _ => files[Journal],
         };
 
@@ -223,7 +227,6 @@ public sealed class SaveTests : IDisposable
     [InlineData(Journal, "a folder")]
     [InlineData(Journal, "a FIFO")]
     [InlineData(Journal, "a device")]
-    [InlineData(Journal, "too long")]
     [InlineData(Journal, "a link to nowhere")]
     [InlineData(Journal, "a link loop")]
     [InlineData(PlayerPrefs.FileName, "held")]
@@ -317,8 +320,6 @@ public sealed class SaveTests : IDisposable
 
     // A sparse file, so that it costs no disk.
     [Theory]
-    [InlineData(Journal, 3L << 29)]
-    [InlineData(Journal, 3L << 30)]
     [InlineData(PlayerPrefs.FileName, SavedFiles.MostBytes + 1)]
     [InlineData(PlayerPrefs.FileName, 3L << 29)]
     [InlineData(PlayerPrefs.FileName, 3L << 30)]
@@ -337,6 +338,37 @@ public sealed class SaveTests : IDisposable
         Assert.DoesNotContain("Close", refused.Message);
         Assert.Equal(before, game.SaveFolder.Files());
         Assert.Equal(length, new FileInfo(game.SaveFolder.PathOf(name)).Length);
+    }
+
+    // No commit of stores that are read is as long: it is damage, and renamed as its copy, since a copy would fill the disk.
+    [Theory]
+    [InlineData(SavedFiles.MostJournalBytes + 1)]
+    [InlineData(3L << 29)]
+    [InlineData(3L << 30)]
+    public void A_journal_too_long_for_any_commit_is_set_aside_unread_and_the_game_starts_from_the_stores(long length)
+    {
+        SaveCoins(1);
+        game.Step();
+        using (var file = File.Create(game.SaveFolder.PathOf(Journal)))
+            file.SetLength(length);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Restart();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
+        Assert.Equal((1, 1), Coins());
+        game.Step();
+        var aside = Assert.Single(Directory.GetFiles(game.SaveFolder.Location, Journal + "*"));
+        Assert.Matches(@"\.damaged-[0-9a-f]{8}$", aside);
+        Assert.Equal(length, new FileInfo(aside).Length);
+        var fault = Assert.Single(game.Platform.Faults);
+        Assert.Contains($"{game.SaveFolder.PathOf(Journal)} held more than {SavedFiles.MostJournalBytes >> 20} MB", fault);
+        Assert.EndsWith($"it is kept as {Path.GetFileName(aside)}.", fault);
+
+        SaveCoins(2);
+        game.QuitAndRestart();
+        Assert.Equal((2, 2), Coins());
+        Assert.Empty(game.Platform.Faults);
+        Assert.Equal([aside], Directory.GetFiles(game.SaveFolder.Location, Journal + "*"));
     }
 
     [Theory]
@@ -467,11 +499,22 @@ public sealed class SaveTests : IDisposable
         return history.KillPoints();
     }
 
-    private static byte[] Journaled(string name, string text, int? length = null)
+    private static byte[] Journaled(string name, string text, int? length = null) =>
+        Journaled([(name, text, length ?? text.Length)]);
+
+    private static byte[] Journaled(params (string Name, string Text)[] files) =>
+        Journaled(Array.ConvertAll(files, file => (file.Name, file.Text, file.Text.Length)));
+
+    private static byte[] Journaled((string Name, string Text, int Length)[] files)
     {
-        var body = Encoding.UTF8.GetBytes($"dravik saves 1\n1\n{name}\n{length ?? text.Length}\n{text}\n");
-        return [.. body, .. Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(body)) + "\n")];
+        var body = new StringBuilder($"dravik saves 1\n{files.Length}\n");
+        foreach (var (name, text, length) in files)
+            body.Append(CultureInfo.InvariantCulture, $"{name}\n{length}\n{text}\n");
+        var bytes = Encoding.UTF8.GetBytes(body.ToString());
+        return [.. bytes, .. Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(bytes)) + "\n")];
     }
+
+    private static string Ballast(int megabytes) => new('x', megabytes << 20);
 
     private static (int, int) Coins() => (PlayerPrefs.GetInt("coins"), AdvancedPlayerPrefs.GetValue("coins", 0));
 }

@@ -19,12 +19,15 @@ public class StandInHostTests
     public void A_malformed_file_is_refused_with_its_reason(string json, string reason) =>
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => HostFile.Parse(json)).Message);
 
-    // A FIFO would hold the start for ever, waiting for a writer.
+    // A FIFO would hold the start for ever, waiting for a writer, and a file far too long would take all the memory. Sparse,
+    // so that it costs no disk.
     [Theory]
     [InlineData("nothing", "there is no such file.")]
     [InlineData("a FIFO", "it is a FIFO, not a plain file.")]
     [InlineData("a folder", "it is a folder, not a file.")]
-    public void A_host_file_that_is_missing_or_no_plain_file_is_refused_at_once(string what, string reason)
+    [InlineData("a file just too long", "it holds more than 64 MB, far more than any host file.")]
+    [InlineData("a file of 3 GB", "it holds more than 64 MB, far more than any host file.")]
+    public void A_host_file_that_is_missing_no_plain_file_or_too_long_is_refused_at_once(string what, string reason)
     {
         var folder = Directory.CreateTempSubdirectory("dravik-host-");
         try
@@ -34,6 +37,9 @@ public class StandInHostTests
                 Directory.CreateDirectory(path);
             else if (what == "a FIFO")
                 System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+            else if (what != "nothing")
+                using (var file = File.Create(path))
+                    file.SetLength(what == "a file of 3 GB" ? 3L << 30 : HostFile.MostBytes + 1);
             Assert.Equal(
                 $"Cannot use the host file {path}: {reason}",
                 Assert.Throws<InvalidDataException>(() => HostFile.Load(path)).Message);

@@ -8,6 +8,9 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
 {
     public const string NoSpace = "No space left on device";
 
+    // As the system tells it.
+    private static readonly int NoSpaceError = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+
     public const string HeldOpen = "The file is being used by another process";
 
     private readonly SaveFolder folder = new(Directory.CreateTempSubdirectory("dravik-").FullName);
@@ -52,7 +55,7 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
     public void Write(string name, byte[] bytes)
     {
         if (DiskIsFull)
-            throw new IOException(NoSpace);
+            throw new IOException(NoSpace, NoSpaceError);
         folder.Write(name, bytes);
         Interlocked.Increment(ref writes);
         History?.Add(Frame, name, bytes);
@@ -61,11 +64,20 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
     public string WriteAside(string name, byte[] bytes)
     {
         if (DiskIsFull)
-            throw new IOException(NoSpace);
+            throw new IOException(NoSpace, NoSpaceError);
         var written = folder.WriteAside(name, bytes);
         Interlocked.Increment(ref writes);
         History?.Add(Frame, written, bytes);
         return written;
+    }
+
+    // A rename takes no room, so a full disk allows it.
+    public string SetAside(string name, string newName)
+    {
+        var named = folder.SetAside(name, newName);
+        History?.Add(Frame, name, null);
+        History?.Add(Frame, named, Content(PathOf(named)));
+        return named;
     }
 
     public void Delete(string name)

@@ -10,11 +10,14 @@ public sealed record HostFile(
     IReadOnlyDictionary<string, JsonElement> RemoteSettings,
     IReadOnlyDictionary<string, string?> Device)
 {
+    /// <summary>Far more than any script needs, and as much as a save may hold.</summary>
+    public const long MostBytes = SavedFiles.MostBytes;
+
     // Deeper than the game's own readers go, so that what a message holds is theirs to judge.
     private static readonly JsonDocumentOptions Options = new() { MaxDepth = 1024 };
 
     /// <exception cref="InvalidDataException">
-    /// The file is missing, no plain file, or malformed; the message says so in one line.
+    /// The file is missing, no plain file, too long, or malformed; the message says so in one line.
     /// </exception>
     public static HostFile Load(string path)
     {
@@ -23,7 +26,11 @@ public sealed record HostFile(
             // Opening a FIFO would wait for ever for a writer, and a folder is told as a file that may not be read.
             if (FileKinds.Of(path) is not (FileKind.None or FileKind.Plain) and var kind)
                 throw new InvalidDataException(OddFileException.NotPlain(kind, path).Message);
-            return Parse(File.ReadAllText(path));
+            // Reading one longer than any script would take all the memory there is before it could be told as wrong.
+            using var text = new StreamReader(path);
+            if (text.BaseStream.Length > MostBytes)
+                throw new InvalidDataException($"it holds more than {MostBytes >> 20} MB, far more than any host file.");
+            return Parse(text.ReadToEnd());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
         {
