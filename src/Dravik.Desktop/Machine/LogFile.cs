@@ -53,9 +53,10 @@ internal sealed class LogFile(string path, TextWriter console)
             try
             {
                 // What grows is a link's target, which is set aside; the link stays, as a linked save does.
-                var log = new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) ?? new FileInfo(path);
+                var target = new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true);
+                var log = target ?? new FileInfo(path);
                 if (log is FileInfo { Exists: true, Length: > MostBytes })
-                    File.Move(log.FullName, log.FullName + ".old", overwrite: true);
+                    SetAside(log.FullName, linked: target != null);
             }
             catch (Exception error) when (SaveFolder.IsFailure(error))
             {
@@ -70,6 +71,23 @@ internal sealed class LogFile(string path, TextWriter console)
             {
                 // The console has it, and a full disk must not stop the game.
             }
+        }
+    }
+
+    // A link is left leading to a new, empty target: one that led nowhere would refuse the next start. Where no new
+    // target can be made, as on a full disk, the old one comes back and goes on growing.
+    private static void SetAside(string log, bool linked)
+    {
+        File.Move(log, log + ".old", overwrite: true);
+        if (!linked)
+            return;
+        try
+        {
+            new FileStream(log, SaveFolder.PrivateFile(FileMode.CreateNew)).Dispose();
+        }
+        catch (Exception error) when (SaveFolder.IsFailure(error))
+        {
+            File.Move(log + ".old", log);
         }
     }
 }
