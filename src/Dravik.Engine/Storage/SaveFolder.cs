@@ -91,8 +91,11 @@ public sealed class SaveFolder(string location) : ISaveFolder
     public void Delete(string name)
     {
         // A link's end goes too, first: a journal kept there would be finished again over newer saves once the link is
-        // put back. Only a plain file is removed there; anything else is somebody's.
+        // put back. Only a plain file is removed there; anything else is somebody's. Where nothing is, not even a link,
+        // there is nothing to remove, nor a folder to sync.
         var path = PathOf(name);
+        if (FileKinds.Of(path) == FileKind.None)
+            return;
         if (new FileInfo(path).LinkTarget != null && Target(name) is var target && FileKinds.Of(target) == FileKind.Plain)
         {
             File.Delete(target);

@@ -27,6 +27,9 @@ public sealed class SavedFile
 
     internal string Name { get; }
 
+    /// <summary>An older file that this one takes the place of: each commit that writes this one removes it, if it is there.</summary>
+    public string? Supersedes { get; init; }
+
     internal bool HasChanges => dueFrame != Never;
 
     private string FullPath => Path.Combine(run.Platform.SaveFolder.Location, Name);

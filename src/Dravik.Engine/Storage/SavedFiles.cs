@@ -58,7 +58,11 @@ public sealed class SavedFiles(Run run)
             damagedJournal = null;
         }
         foreach (var entry in committing)
+        {
             entry.File?.Finished(written ? null : error, entry.Copied, entry.CopiedAs);
+            if (entry.RemovalFailure is { } failure)
+                Log.Warning($"{entry.File!.Supersedes} could not be removed: {failure.Message}");
+        }
         var carried = committing.Where(entry => entry.Carried).ToDictionary(entry => entry.Name, entry => entry.Encode());
         if (written)
         {
@@ -177,6 +181,7 @@ public sealed class SavedFiles(Run run)
         {
             return (error, false);
         }
+        RemoveSuperseded(entries);
         try
         {
             if (journaled && !Array.Exists(entries, entry => entry.Carried))
@@ -186,6 +191,23 @@ public sealed class SavedFiles(Run run)
         catch (Exception error) when (SaveFolder.IsFailure(error))
         {
             return (error, true);
+        }
+    }
+
+    // Once the file that takes its place is written; one that stays only costs a warning.
+    private void RemoveSuperseded(Entry[] entries)
+    {
+        foreach (var entry in entries)
+        {
+            try
+            {
+                if (entry.File?.Supersedes is { } old)
+                    Folder.Delete(old);
+            }
+            catch (Exception error) when (SaveFolder.IsFailure(error))
+            {
+                entry.RemovalFailure = error;
+            }
         }
     }
 
@@ -277,5 +299,8 @@ public sealed class SavedFiles(Run run)
         public bool Copied { get; set; }
 
         public string? CopiedAs { get; set; }
+
+        /// <summary>Set on the worker: why the file that this one supersedes could not be removed.</summary>
+        public Exception? RemovalFailure { get; set; }
     }
 }

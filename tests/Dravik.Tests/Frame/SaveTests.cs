@@ -45,6 +45,28 @@ public sealed class SaveTests : IDisposable
                 File.GetUnixFileMode(game.SaveFolder.PathOf(PlayerPrefs.FileName)));
     }
 
+    // A slow disk would drop frames: in play, even the flushes' removal of the enciphered variant is the worker's.
+    [Fact]
+    public void Flushes_in_play_leave_every_call_on_the_folder_to_the_worker()
+    {
+        SaveCoins(1);
+        game.Step();
+        var enciphered = game.SaveFolder.PathOf("AdvancedPlayerPrefs.txt");
+        File.WriteAllText(enciphered, "");
+        var calls = game.SaveFolder.Calls = [];
+
+        for (var coins = 2; coins < 6; coins++)
+            SaveCoins(coins);
+        game.Step();
+        Assert.False(File.Exists(enciphered));
+        SaveCoins(6);
+        game.Step();
+        Assert.Contains(calls, call => call.Call == nameof(ISaveFolder.Delete));
+        Assert.DoesNotContain(calls, call => call.Thread == Environment.CurrentManagedThreadId);
+        game.Restart();
+        Assert.Equal((6, 6), Coins());
+    }
+
     [Fact]
     public void The_text_file_of_an_earlier_version_loads_and_is_written_in_the_same_form()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using Dravik.Engine;
 
@@ -33,6 +34,9 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
 
     public int Writes => writes;
 
+    /// <summary>Where each call, by name, and the thread that made it are noted, if anywhere.</summary>
+    public ConcurrentQueue<(string Call, int Thread)>? Calls { get; set; }
+
     /// <summary>Where changes are noted, if anywhere.</summary>
     public FolderHistory? History { get; private set; }
 
@@ -43,6 +47,7 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
 
     public byte[]? Read(string name)
     {
+        Note(nameof(Read));
         if (RefuseRead?.Invoke(name) == true && Path.Exists(PathOf(name)))
             throw new IOException(HeldOpen, unchecked((int)0x80070020));
         if (FailRead?.Invoke(name) is { } failure && Path.Exists(PathOf(name)))
@@ -50,10 +55,15 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
         return folder.Read(name);
     }
 
-    public long? Length(string name) => folder.Length(name);
+    public long? Length(string name)
+    {
+        Note(nameof(Length));
+        return folder.Length(name);
+    }
 
     public void Write(string name, byte[] bytes)
     {
+        Note(nameof(Write));
         if (DiskIsFull)
             throw new IOException(NoSpace, NoSpaceError);
         folder.Write(name, bytes);
@@ -63,6 +73,7 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
 
     public string WriteAside(string name, byte[] bytes)
     {
+        Note(nameof(WriteAside));
         if (DiskIsFull)
             throw new IOException(NoSpace, NoSpaceError);
         var written = folder.WriteAside(name, bytes);
@@ -82,11 +93,14 @@ public sealed class TempSaveFolder : ISaveFolder, IDisposable
 
     public void Delete(string name)
     {
+        Note(nameof(Delete));
         var existed = File.Exists(PathOf(name));
         folder.Delete(name);
         if (existed)
             History?.Add(Frame, name, null);
     }
+
+    private void Note(string call) => Calls?.Enqueue((call, Environment.CurrentManagedThreadId));
 
     /// <summary>
     /// Starts noting changes, from the files as they are now; with <paramref name="lastFrameOnly"/>, only those of the last

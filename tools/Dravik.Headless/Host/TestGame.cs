@@ -46,6 +46,12 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Takes the place of the plain step, for whoever wants to draw, time or watch each frame.</summary>
     public Action? FrameRunner { get; set; }
 
+    /// <summary>
+    /// Called once a pause, a resume or a quit has saved between two frames, for whoever watches each commit; a quit's
+    /// comes before the next start.
+    /// </summary>
+    public Action? BetweenFrames { get; set; }
+
     /// <summary>Starts a scene on a new save folder and runs its first frame.</summary>
     public static TestGame Boot(GameOptions? options = null) => new(options ?? new GameOptions());
 
@@ -98,6 +104,7 @@ public sealed partial class TestGame : IDisposable
         SaveFolder.Frame++;
         Run.SetPaused(paused);
         ThrowReportedError();
+        BetweenFrames?.Invoke();
     }
 
     public void Resize(int width, int height)
@@ -152,6 +159,7 @@ public sealed partial class TestGame : IDisposable
         SaveFolder.Frame++;
         Run.Quit();
         ThrowReportedError();
+        BetweenFrames?.Invoke();
         Restart();
     }
 

@@ -34,7 +34,10 @@ internal sealed class Outing : IDisposable
         var hasHost = !random.OneIn(4);
         game = TestGame.Boot(hasHost ? options.WithHost(Surroundings.HostFile(random)) : options);
         game.FrameRunner = RunFrame;
+        game.BetweenFrames = MarkFrame;
         saves = game.SaveFolder.Record(lastFrameOnly: true);
+        // The first frame ran before the watch was set.
+        MarkFrame();
         hands = new Hands(game, random, journal);
         navigator = new Navigator(game, hands, random, journal, coverage);
         surroundings = new Surroundings(game, random, journal);
@@ -94,8 +97,8 @@ internal sealed class Outing : IDisposable
         navigator.Watch();
     }
 
-    // What the audits knew at the end of each frame since the save folder last changed, for a kill that lands in the middle
-    // of the writes that followed it.
+    // What the audits knew at the end of each frame since the save folder last changed, and after each save between two
+    // frames, as a pause's or a quit's, for a kill that lands in the middle of the writes that followed it.
     private void MarkFrame()
     {
         frameMarks[game.SaveFolder.Frame] = rewards.Mark() + progress.MarkQuickly();
@@ -202,11 +205,14 @@ internal sealed class Outing : IDisposable
     {
         var points = saves.KillPoints();
         var cut = random.OneIn(2) || forgetUnsaved != null ? points.Count - 1 : random.Next(points.Count);
-        if (cut == points.Count - 1 || !frameMarks.TryGetValue(points[0].Frame, out var mark))
+        if (cut == points.Count - 1)
         {
             game.Restart();
             return;
         }
+        // Each frame, and each save between two frames, has its books, so that a kill can cut any commit.
+        var mark = frameMarks.GetValueOrDefault(points[0].Frame)
+            ?? throw new InvalidOperationException($"No books were kept for frame {points[0].Frame}, whose files a kill can leave.");
         journal.Note($"the kill cuts the writes of frame {points[^1].Frame} after {cut} of {points.Count - 1}");
         coverage.Reached(cut == 0 ? "a kill before a save" : "a kill during a save");
         if (cut == 0)

@@ -14,11 +14,16 @@ internal sealed class PrefsTextStore
 
     public PrefsTextStore()
     {
+        // No version that was shipped wrote the enciphered variant, and its key is lost with the device, so the plain file
+        // always counts.
         file = new SavedFile(AdvancedPlayerPrefs.FileName, () =>
         {
             var copy = values.ToArray();
             return () => Encoding.UTF8.GetBytes(PrefsTextFormat.Encode(copy));
-        });
+        })
+        {
+            Supersedes = EncipheredFileName,
+        };
         file.WriteFailed += path => Log.Warning("PlayerPrefs::Flush() opening file for writing failed: " + path);
         // Bytes that are no UTF-8 would load as replacement characters, and the next write would make that final.
         file.Load(bytes =>
@@ -51,19 +56,5 @@ internal sealed class PrefsTextStore
         if (!changed)
             return;
         file.RequestWrite();
-        DeleteEncipheredFile();
-    }
-
-    // No version that was shipped wrote this variant, and its key is lost with the device, so the plain file always counts.
-    private static void DeleteEncipheredFile()
-    {
-        try
-        {
-            Run.Current.Platform.SaveFolder.Delete(EncipheredFileName);
-        }
-        catch (Exception error) when (SaveFolder.IsFailure(error))
-        {
-            Log.Warning($"{EncipheredFileName} could not be deleted: {error.Message}");
-        }
     }
 }

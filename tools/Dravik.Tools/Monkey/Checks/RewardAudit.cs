@@ -31,9 +31,13 @@ internal sealed class RewardAudit
         EventLogger.Instance.AddEventLogger<Listener>();
     }
 
-    /// <summary>The action goes back to the books as they are now, for a game that ends without having been able to save.</summary>
+    /// <summary>
+    /// The action goes back to the books as they are now, with every payment so far, for a game that ends without having
+    /// been able to save.
+    /// </summary>
     public Action Mark()
     {
+        Settle();
         var saved = books;
         return () =>
         {
