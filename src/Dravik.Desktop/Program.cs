@@ -25,11 +25,6 @@ catch (UnreadableSaveException refused)
     RefusalBox.Show(refused.Message);
     return 1;
 }
-catch (OperationCanceledException)
-{
-    // The player ended a start that waited for a save file, before anything was read or written: a quit like any other.
-    return 0;
-}
 
 static void Play(LaunchOptions options)
 {
@@ -41,7 +36,9 @@ static void Play(LaunchOptions options)
     var platform = new DesktopPlatform(claim.Folder, firstReading, quit: quit.Token);
     // The saves are read before the window and the sound open, whose drivers may talk on the console: a refused start
     // says its one line and nothing else.
-    using var run = DravikApp.CreateRun(platform, TimeProvider.System, Random.Shared.Next());
+    using var run = Start(platform, quit);
+    if (run == null)
+        return;
     using var window = GameWindow.Open(options.Size, options.Renderer);
     using var audio = SdlAudioDevice.Open();
     using var network = firstReading.Result;
@@ -60,5 +57,19 @@ static void Play(LaunchOptions options)
     {
         // Its sounds go before the device and the window that they play through.
         run.Dispose();
+    }
+}
+
+// Null where the player ended a start that waited for a save file, before anything was read or written: a quit like any
+// other.
+static Run? Start(DesktopPlatform platform, QuitSignals quit)
+{
+    try
+    {
+        return DravikApp.CreateRun(platform, TimeProvider.System, Random.Shared.Next());
+    }
+    catch (OperationCanceledException) when (quit.Requested)
+    {
+        return null;
     }
 }
