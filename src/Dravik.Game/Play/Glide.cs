@@ -81,9 +81,17 @@ public sealed class Glide
     }
 
     /// <summary>Takes the piece as far along the leg as the frame's time and the others allow.</summary>
-    internal void Advance(RightOfWay traffic, float delta)
+    /// <param name="frameStart">Where the piece was drawn when the frame began, before an earlier leg that ended in it.</param>
+    internal void Advance(RightOfWay traffic, float delta, Vector2 frameStart)
     {
         var here = Piece.Node.LocalPosition;
+        // Whatever its pace, and back into its line too, a picture goes no further in a frame than this, over all its
+        // legs, and then follows its pace once more; a leg that the last left nothing of the frame's stride starts in
+        // the next.
+        var footprint = Piece.Footprint(here);
+        var most = Math.Min(footprint.Width, footprint.Height) * MostStride - Vector2.Distance(here, frameStart);
+        if (most <= 0)
+            return;
         if (!HasStarted)
         {
             var own = seconds(Vector2.Distance(here, To));
@@ -94,10 +102,6 @@ public sealed class Glide
             duration = catchesUp ? Math.Max(least, own - waited) : own;
         }
         var wanted = elapsed + delta >= duration ? To : Vector2.Lerp(from, To, ease.At((elapsed + delta) / duration));
-        // Whatever its pace, and back into its line too, a picture goes no further in a frame than this, and then
-        // follows its pace once more.
-        var footprint = Piece.Footprint(here);
-        var most = Math.Min(footprint.Width, footprint.Height) * MostStride;
         if (Vector2.DistanceSquared(here, wanted) > most * most)
             wanted = here + Vector2.Normalize(wanted - here) * most;
         var reached = traffic.Move(Piece, here, wanted, Rank);

@@ -37,6 +37,9 @@ public sealed class RightOfWay : Component
 
     // By rank.
     private readonly List<Glide> glides = [];
+
+    // Where each piece that glides in this frame was drawn when the frame began.
+    private readonly List<(IGlidingPiece Piece, Vector2 At)> starts = [];
     private long ranks;
     private float still;
     private bool moved;
@@ -152,13 +155,14 @@ public sealed class RightOfWay : Component
         Prune();
         var delta = Time.DeltaTime;
         moved = false;
+        starts.Clear();
         // A completion may ask for more glides, which join the end.
         for (var i = 0; i < glides.Count; i++)
         {
             if (!glides[i].IsAlive)
                 continue;
             if (IsFront(i))
-                glides[i].Advance(this, delta);
+                glides[i].Advance(this, delta, FrameStart(glides[i].Piece));
             else
                 glides[i].Wait(delta);
         }
@@ -264,6 +268,18 @@ public sealed class RightOfWay : Component
             glides[i].Stop();
             glides.RemoveAt(i);
         }
+    }
+
+    // One leg that ends in a frame leaves the next of its piece only what is left of the frame's stride.
+    private Vector2 FrameStart(IGlidingPiece piece)
+    {
+        foreach (var (each, at) in starts)
+        {
+            if (each == piece)
+                return at;
+        }
+        starts.Add((piece, piece.Node.LocalPosition));
+        return piece.Node.LocalPosition;
     }
 
     private bool IsFront(int index)

@@ -56,6 +56,22 @@ public sealed class RightOfWayTests : IDisposable
         Assert.Equal((new Vector2(200, 300), new Vector2(0, 600), 0), (sent.Node.LocalPosition, resting.Node.LocalPosition, Stuck()));
     }
 
+    [Fact]
+    public void A_piece_goes_no_further_in_a_frame_than_three_tenths_of_its_side_also_where_one_leg_ends_and_the_next_starts()
+    {
+        // Up, where the first leg ends a third of a stride into a frame, and on to the right.
+        Send(sent, new Vector2(200, 310), seconds: 0.01f);
+        var (last, longest) = (sent.Node.LocalPosition, 0f);
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            (last, longest) = (sent.Node.LocalPosition, Math.Max(longest, Vector2.Distance(last, sent.Node.LocalPosition)));
+        }
+
+        Assert.Equal(new Vector2(200, 310), sent.Node.LocalPosition);
+        Assert.InRange(longest, 0, 30.001f);
+    }
+
     private static Piece Place(Node board, RightOfWay traffic, Vector2 at)
     {
         var piece = board.Add(new Node("piece").Sized(100)).Attach(new Piece { RestPosition = at });
