@@ -35,7 +35,7 @@ public sealed class Glide
 
     public IGlidingPiece Piece { get; }
 
-    public Vector2 To { get; }
+    public Vector2 To { get; private set; }
 
     /// <summary>False once it has arrived, or its piece is gone, or something has killed it, or the finger holds it.</summary>
     public bool IsAlive => !IsSuspended && token.IsAlive;
@@ -66,6 +66,16 @@ public sealed class Glide
     {
         IsSuspended = false;
         token.Kill();
+    }
+
+    /// <summary>Ends the leg short, at a point on its way; a picture already on it sets off afresh from where it is.</summary>
+    internal void EndAt(Vector2 to) => (To, HasStarted) = (to, false);
+
+    /// <summary>Stops a later leg of its piece, and runs what that one was to run when it arrived, after its own.</summary>
+    internal void Absorb(Glide later)
+    {
+        completed += later.completed;
+        later.Stop();
     }
 
     internal void Suspend()

@@ -15,8 +15,9 @@ public interface IGlidingPiece : INodeHolder, IRestingPiece
 /// another piece's glide that ranks before it. A piece under the finger ranks after every glide asked for before it
 /// was taken. A piece's own glides follow one another, unless it may go straight to its new cell: where that straight
 /// way holds no other piece's cell, and either nothing waits for its picture or that way meets nothing and ends outside
-/// every way, it drops them for one new glide. docs/architecture.md tells why no board then waits for ever; if one still
-/// did, it is put right.
+/// every way, it drops them for one new glide. Else a new cell on what is left of the way of one of them, and in
+/// the way of no glide that ranks after that one, ends that one there, with its rank. docs/architecture.md tells why no
+/// board then waits for ever; if one still did, it is put right.
 /// </summary>
 public sealed class RightOfWay : Component
 {
@@ -49,7 +50,8 @@ public sealed class RightOfWay : Component
 
     /// <summary>
     /// Glides the piece in straight legs, into the line of its end first, as far as the others let it: straight from
-    /// where it is drawn where it may go so, else on from the end of its last glide.
+    /// where it is drawn where it may go so, else to an end on the way of one of its glides by ending that one short,
+    /// else on from the end of its last glide.
     /// </summary>
     /// <param name="seconds">How long a leg takes, given the way it has to go once it starts.</param>
     /// <param name="catchesUp">It makes up for the time that it waits for others, at up to twice its pace.</param>
@@ -70,6 +72,10 @@ public sealed class RightOfWay : Component
         else if (last != null && IsNear(last.To, to))
         {
             return last;
+        }
+        else if (!held.Contains(piece) && EndOnItsWay(piece, to) is { } shortened)
+        {
+            return shortened;
         }
         var start = last?.To ?? piece.Node.LocalPosition;
         if (!IsInLine(start, to))
@@ -259,6 +265,50 @@ public sealed class RightOfWay : Component
             || common.Max.X > covered.Max.X || common.Max.Y > covered.Max.Y;
     }
 
+    /// <summary>
+    /// Where the point lies on what is left of the way of one of the piece's glides, that glide ends there, with its
+    /// rank, and the piece's later glides are dropped, to complete with it; so the picture does not run past the point
+    /// and back. Its way only shrinks, so nothing waits for it longer than before; and it may not end in the way of a
+    /// glide that ranks after it, which counts on its picture leaving. One that ranks before goes on through its end
+    /// before it gets there.
+    /// </summary>
+    /// <returns>The glide that now ends there, or null.</returns>
+    private Glide? EndOnItsWay(IGlidingPiece piece, Vector2 to)
+    {
+        for (var i = 0; i < glides.Count; i++)
+        {
+            var glide = glides[i];
+            // A picture beside the line of its front glide goes back into it first.
+            if (glide.Piece != piece || !glide.IsPending
+                || !Passes(IsFront(i) ? Corner(piece.Node.LocalPosition, glide.To) : glide.Start, glide.To, to))
+            {
+                continue;
+            }
+            if (LiesInAWay(piece, to, after: glide.Rank))
+                return null;
+            for (var later = i + 1; later < glides.Count; later++)
+            {
+                if (glides[later].Piece == piece)
+                    glide.Absorb(glides[later]);
+            }
+            glides.RemoveAll(static other => !other.IsPending);
+            glide.EndAt(to);
+            return glide;
+        }
+        return null;
+    }
+
+    // Whether the point lies on the straight way between the two, up to how far apart touching pictures are.
+    private static bool Passes(Vector2 from, Vector2 to, Vector2 point)
+    {
+        var length = Vector2.Distance(from, to);
+        if (length < Rounding)
+            return false;
+        var ahead = (to - from) / length;
+        var (along, across) = (Vector2.Dot(point - from, ahead), Vector2.Dot(point - from, new Vector2(-ahead.Y, ahead.X)));
+        return Math.Abs(across) < Touch && along > -Touch && along < length + Touch;
+    }
+
     private void Drop(IGlidingPiece piece)
     {
         for (var i = glides.Count - 1; i >= 0; i--)
@@ -302,13 +352,14 @@ public sealed class RightOfWay : Component
         return null;
     }
 
-    // Whether the piece, with its middle there, lies in what is left of the way of another piece's glide.
-    private bool LiesInAWay(IGlidingPiece piece, Vector2 middle)
+    // Whether the piece, with its middle there, lies in what is left of the way of another piece's glide, of any rank
+    // or only of one that ranks after the given.
+    private bool LiesInAWay(IGlidingPiece piece, Vector2 middle, long after = 0)
     {
         var footprint = piece.Footprint(middle).Grow(-Touch);
         for (var i = 0; i < glides.Count; i++)
         {
-            if (glides[i].Piece != piece && glides[i].IsPending && Way(i).Overlaps(footprint))
+            if (glides[i].Piece != piece && glides[i].IsPending && glides[i].Rank > after && Way(i).Overlaps(footprint))
                 return true;
         }
         return false;

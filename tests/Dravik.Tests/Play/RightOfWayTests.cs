@@ -5,8 +5,8 @@ using Dravik.Headless;
 
 namespace Dravik.Tests.Play;
 
-// The last guard of a board, which only a board out of step with its pictures can need: here a glide is sent through
-// a cell where another piece rests.
+// The order of a board's glides, and its last guard, which only a board out of step with its pictures can need: here a
+// glide is sent through a cell where another piece rests.
 public sealed class RightOfWayTests : IDisposable
 {
     private readonly TestGame game = TestGame.Empty();
@@ -54,6 +54,25 @@ public sealed class RightOfWayTests : IDisposable
         game.Wait(1);
 
         Assert.Equal((new Vector2(200, 300), new Vector2(0, 600), 0), (sent.Node.LocalPosition, resting.Node.LocalPosition, Stuck()));
+    }
+
+    [Fact]
+    public void A_piece_sent_to_a_point_on_the_way_that_it_still_has_to_go_stops_there_and_keeps_its_turn()
+    {
+        resting.Node.LocalPosition = new Vector2(0, 300);
+        Send(sent, new Vector2(400, 0), seconds: 1);
+        // The other comes back into the row behind the first one's way, so that the first may not go straight.
+        Send(resting, Vector2.Zero);
+        Send(sent, new Vector2(200, 0));
+        var furthest = float.MinValue;
+        for (var frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            furthest = Math.Max(furthest, sent.Node.LocalPosition.X);
+        }
+
+        Assert.Equal((new Vector2(200, 0), Vector2.Zero, 0), (sent.Node.LocalPosition, resting.Node.LocalPosition, Stuck()));
+        Assert.Equal(200, furthest);
     }
 
     [Fact]
