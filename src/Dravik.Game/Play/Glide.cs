@@ -49,6 +49,9 @@ public sealed class Glide
     /// <summary>Stopped by the finger, it may yet go on, with its rank, when the piece is let go.</summary>
     internal bool IsSuspended { get; private set; }
 
+    /// <summary>Where its picture was drawn when the finger stopped it.</summary>
+    internal Vector2 StoppedAt { get; private set; }
+
     /// <summary>Still to move, or held by the finger, on a piece that is still there.</summary>
     internal bool IsPending => (IsSuspended || token.IsAlive) && !Piece.Node.IsDestroyed;
 
@@ -81,7 +84,7 @@ public sealed class Glide
     internal void Suspend()
     {
         token.Kill();
-        (IsSuspended, HasStarted, waited) = (true, false, 0);
+        (IsSuspended, HasStarted, waited, StoppedAt) = (true, false, 0, Piece.Node.LocalPosition);
     }
 
     internal void Resume()

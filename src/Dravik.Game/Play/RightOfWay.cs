@@ -12,10 +12,11 @@ public interface IGlidingPiece : INodeHolder, IRestingPiece
 /// where it would cover another picture, or cover more of it. So no two ever cover each other, whatever the timing.
 /// The board changes at once, while the pictures follow it: each move of the board is a glide with a rank, given when
 /// the move is made and kept for the glide's whole life, and no mover goes deeper into what is left of the way of
-/// another piece's glide that ranks before it. A piece under the finger ranks after every glide asked for before it
-/// was taken. A piece's own glides follow one another, unless it may go straight to its new cell: where that straight
-/// way holds no other piece's cell, and either nothing waits for its picture or that way meets nothing and ends outside
-/// every way, it drops them for one new glide. Else a new cell on what is left of the way of one of them, and in
+/// another piece's glide that ranks before it. Every picture off its cell has a glide or is under the finger. A piece
+/// under the finger ranks after every glide asked for before it was taken, and its stopped glides keep the way from
+/// where it was taken. A piece's own glides follow one another, unless it may go straight to its new cell: where that
+/// straight way holds no other piece's cell, and either nothing waits for its picture or that way meets nothing and ends
+/// outside every way, it drops them for one new glide. Else a new cell on what is left of the way of one of them, and in
 /// the way of no glide that ranks after that one, ends that one there, with its rank. docs/architecture.md tells why no
 /// board then waits for ever; if one still did, it is put right.
 /// </summary>
@@ -89,7 +90,10 @@ public sealed class RightOfWay : Component
         return glide;
     }
 
-    /// <summary>The finger takes the piece: its glides stop where it is drawn, to go on, with their ranks, once it lets go.</summary>
+    /// <summary>
+    /// The finger takes the piece: its glides stop where it is drawn, keeping their way from there, to go on, with their
+    /// ranks, once it lets go.
+    /// </summary>
     /// <returns>The rank of the finger's moves.</returns>
     public long Take(IGlidingPiece piece)
     {
@@ -213,12 +217,16 @@ public sealed class RightOfWay : Component
         held.RemoveAll(static piece => piece.Node.IsDestroyed);
     }
 
-    /// <summary>What is left of a glide's way: from where its piece is drawn, or from where its earlier legs end.</summary>
+    /// <summary>
+    /// What is left of a glide's way: from where its piece is drawn, or from where its earlier legs end. A held piece's
+    /// stopped glide keeps the way from where the finger took it, which does not follow the finger.
+    /// </summary>
     private Rect Way(int index)
     {
         var glide = glides[index];
         var piece = glide.Piece;
-        return piece.Footprint(IsFront(index) ? piece.Node.LocalPosition : glide.Start).Union(piece.Footprint(glide.To));
+        var from = !IsFront(index) ? glide.Start : glide.IsSuspended ? glide.StoppedAt : piece.Node.LocalPosition;
+        return piece.Footprint(from).Union(piece.Footprint(glide.To));
     }
 
     /// <summary>

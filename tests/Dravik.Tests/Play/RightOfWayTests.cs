@@ -76,6 +76,23 @@ public sealed class RightOfWayTests : IDisposable
     }
 
     [Fact]
+    public void A_held_piece_keeps_the_way_it_had_when_it_was_taken_wherever_the_finger_draws_it()
+    {
+        Send(sent, new Vector2(200, 0));
+        traffic.Take(sent);
+        // Down, as a tile may be dragged across the line of its glide: the way from there would hold the other's cell.
+        sent.Node.LocalPosition = new Vector2(-200, -200);
+        resting.Node.LocalPosition = new Vector2(0, -400);
+        Send(resting, new Vector2(0, -200));
+        game.Wait(1);
+        Assert.Equal(new Vector2(0, -200), resting.Node.LocalPosition);
+
+        traffic.LetGo(sent);
+        game.Wait(1.5);
+        Assert.Equal((new Vector2(200, 0), 0), (sent.Node.LocalPosition, Stuck()));
+    }
+
+    [Fact]
     public void A_piece_goes_no_further_in_a_frame_than_three_tenths_of_its_side_also_where_one_leg_ends_and_the_next_starts()
     {
         // Up, where the first leg ends a third of a stride into a frame, and on to the right.
