@@ -107,14 +107,13 @@ internal sealed class PlayerPace(Table table, Random random) : IPlayer
             hand.Tap(name, press, then: i + 1 < times ? random.Next(4, 13) : 0);
     }
 
-    // Two to five presses, 2 to 16 frames apart, of any button, restart too: what one queues, the next may cross.
+    // Two to five presses, 2 to 16 frames apart: what one queues, the next may cross.
     private void QuickPresses(Hand hand)
     {
-        (int, (string, Action<TestGame>))[] buttons = [.. table.Buttons, (1, table.Restart)];
         var times = random.Next(2, 6);
         for (var i = 0; i < times; i++)
         {
-            var (name, press) = random.Weighted(buttons);
+            var (name, press) = random.Weighted(table.QuickButtons);
             // The tap itself takes a frame.
             hand.Tap(name, press, then: i + 1 < times ? random.Next(1, 16) : 0);
         }

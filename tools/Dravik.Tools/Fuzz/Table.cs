@@ -24,8 +24,12 @@ internal abstract class Table(int seed) : IDisposable
     /// <summary>The buttons that a player presses between drags, and how often.</summary>
     public abstract IReadOnlyList<(int Weight, (string Name, Action<TestGame> Press) Choice)> Buttons { get; }
 
-    /// <summary>The button that lays the board out afresh, which a player presses in a run of quick presses.</summary>
-    public (string Name, Action<TestGame> Press) Restart { get; } = ("restart", PressRestart);
+    /// <summary>The buttons of a run of quick presses, and how often: by default the others and restart.</summary>
+    public virtual IReadOnlyList<(int Weight, (string Name, Action<TestGame> Press) Choice)> QuickButtons =>
+        [.. Buttons, (1, Restart)];
+
+    /// <summary>The button that lays the board out afresh.</summary>
+    protected static (string Name, Action<TestGame> Press) Restart { get; } = ("restart", PressRestart);
 
     /// <summary>The seed of the boards and the game that shows them.</summary>
     public int Seed => seed;
