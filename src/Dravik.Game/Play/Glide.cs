@@ -35,7 +35,7 @@ public sealed class Glide
 
     public IGlidingPiece Piece { get; }
 
-    public Vector2 To { get; }
+    public Vector2 To { get; private set; }
 
     /// <summary>False once it has arrived, or its piece is gone, or something has killed it, or the finger holds it.</summary>
     public bool IsAlive => !IsSuspended && token.IsAlive;
@@ -48,6 +48,9 @@ public sealed class Glide
 
     /// <summary>Stopped by the finger, it may yet go on, with its rank, when the piece is let go.</summary>
     internal bool IsSuspended { get; private set; }
+
+    /// <summary>Where its picture was drawn when the finger stopped it.</summary>
+    internal Vector2 StoppedAt { get; private set; }
 
     /// <summary>Still to move, or held by the finger, on a piece that is still there.</summary>
     internal bool IsPending => (IsSuspended || token.IsAlive) && !Piece.Node.IsDestroyed;
@@ -68,10 +71,20 @@ public sealed class Glide
         token.Kill();
     }
 
+    /// <summary>Ends the leg short, at a point on its way; a picture already on it sets off afresh from where it is.</summary>
+    internal void EndAt(Vector2 to) => (To, HasStarted) = (to, false);
+
+    /// <summary>Stops a later leg of its piece, and runs what that one was to run when it arrived, after its own.</summary>
+    internal void Absorb(Glide later)
+    {
+        completed += later.completed;
+        later.Stop();
+    }
+
     internal void Suspend()
     {
         token.Kill();
-        (IsSuspended, HasStarted, waited) = (true, false, 0);
+        (IsSuspended, HasStarted, waited, StoppedAt) = (true, false, 0, Piece.Node.LocalPosition);
     }
 
     internal void Resume()
@@ -81,9 +94,17 @@ public sealed class Glide
     }
 
     /// <summary>Takes the piece as far along the leg as the frame's time and the others allow.</summary>
-    internal void Advance(RightOfWay traffic, float delta)
+    /// <param name="frameStart">Where the piece was drawn when the frame began, before an earlier leg that ended in it.</param>
+    internal void Advance(RightOfWay traffic, float delta, Vector2 frameStart)
     {
         var here = Piece.Node.LocalPosition;
+        // Whatever its pace, and back into its line too, a picture goes no further in a frame than this, over all its
+        // legs, and then follows its pace once more; a leg that the last left nothing of the frame's stride starts in
+        // the next.
+        var footprint = Piece.Footprint(here);
+        var most = Math.Min(footprint.Width, footprint.Height) * MostStride - Vector2.Distance(here, frameStart);
+        if (most <= 0)
+            return;
         if (!HasStarted)
         {
             var own = seconds(Vector2.Distance(here, To));
@@ -94,10 +115,6 @@ public sealed class Glide
             duration = catchesUp ? Math.Max(least, own - waited) : own;
         }
         var wanted = elapsed + delta >= duration ? To : Vector2.Lerp(from, To, ease.At((elapsed + delta) / duration));
-        // Whatever its pace, and back into its line too, a picture goes no further in a frame than this, and then
-        // follows its pace once more.
-        var footprint = Piece.Footprint(here);
-        var most = Math.Min(footprint.Width, footprint.Height) * MostStride;
         if (Vector2.DistanceSquared(here, wanted) > most * most)
             wanted = here + Vector2.Normalize(wanted - here) * most;
         var reached = traffic.Move(Piece, here, wanted, Rank);

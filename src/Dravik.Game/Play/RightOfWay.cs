@@ -12,11 +12,13 @@ public interface IGlidingPiece : INodeHolder, IRestingPiece
 /// where it would cover another picture, or cover more of it. So no two ever cover each other, whatever the timing.
 /// The board changes at once, while the pictures follow it: each move of the board is a glide with a rank, given when
 /// the move is made and kept for the glide's whole life, and no mover goes deeper into what is left of the way of
-/// another piece's glide that ranks before it. A piece under the finger ranks after every glide asked for before it
-/// was taken. A piece's own glides follow one another, unless it may go straight to its new cell: where that straight
-/// way holds no other piece's cell, and either nothing waits for its picture or that way meets nothing and ends outside
-/// every way, it drops them for one new glide. docs/architecture.md tells why no board then waits for ever; if one still
-/// did, it is put right.
+/// another piece's glide that ranks before it. Every picture off its cell has a glide or is under the finger. A piece
+/// under the finger ranks after every glide asked for before it was taken, and its stopped glides keep the way from
+/// where it was taken. A piece's own glides follow one another, unless it may go straight to its new cell: where that
+/// straight way holds no other piece's cell, and either nothing waits for its picture or that way meets nothing and ends
+/// outside every way, it drops them for one new glide. Else a new cell on what is left of the way of one of them, and in
+/// the way of no glide that ranks after that one, ends that one there, with its rank. docs/architecture.md tells why no
+/// board then waits for ever; if one still did, it is put right.
 /// </summary>
 public sealed class RightOfWay : Component
 {
@@ -37,6 +39,9 @@ public sealed class RightOfWay : Component
 
     // By rank.
     private readonly List<Glide> glides = [];
+
+    // Where each piece that glides in this frame was drawn when the frame began.
+    private readonly List<(IGlidingPiece Piece, Vector2 At)> starts = [];
     private long ranks;
     private float still;
     private bool moved;
@@ -46,7 +51,8 @@ public sealed class RightOfWay : Component
 
     /// <summary>
     /// Glides the piece in straight legs, into the line of its end first, as far as the others let it: straight from
-    /// where it is drawn where it may go so, else on from the end of its last glide.
+    /// where it is drawn where it may go so, else to an end on the way of one of its glides by ending that one short,
+    /// else on from the end of its last glide.
     /// </summary>
     /// <param name="seconds">How long a leg takes, given the way it has to go once it starts.</param>
     /// <param name="catchesUp">It makes up for the time that it waits for others, at up to twice its pace.</param>
@@ -68,6 +74,10 @@ public sealed class RightOfWay : Component
         {
             return last;
         }
+        else if (!held.Contains(piece) && EndOnItsWay(piece, to) is { } shortened)
+        {
+            return shortened;
+        }
         var start = last?.To ?? piece.Node.LocalPosition;
         if (!IsInLine(start, to))
         {
@@ -80,7 +90,10 @@ public sealed class RightOfWay : Component
         return glide;
     }
 
-    /// <summary>The finger takes the piece: its glides stop where it is drawn, to go on, with their ranks, once it lets go.</summary>
+    /// <summary>
+    /// The finger takes the piece: its glides stop where it is drawn, keeping their way from there, to go on, with their
+    /// ranks, once it lets go.
+    /// </summary>
     /// <returns>The rank of the finger's moves.</returns>
     public long Take(IGlidingPiece piece)
     {
@@ -152,13 +165,14 @@ public sealed class RightOfWay : Component
         Prune();
         var delta = Time.DeltaTime;
         moved = false;
+        starts.Clear();
         // A completion may ask for more glides, which join the end.
         for (var i = 0; i < glides.Count; i++)
         {
             if (!glides[i].IsAlive)
                 continue;
             if (IsFront(i))
-                glides[i].Advance(this, delta);
+                glides[i].Advance(this, delta, FrameStart(glides[i].Piece));
             else
                 glides[i].Wait(delta);
         }
@@ -203,12 +217,16 @@ public sealed class RightOfWay : Component
         held.RemoveAll(static piece => piece.Node.IsDestroyed);
     }
 
-    /// <summary>What is left of a glide's way: from where its piece is drawn, or from where its earlier legs end.</summary>
+    /// <summary>
+    /// What is left of a glide's way: from where its piece is drawn, or from where its earlier legs end. A held piece's
+    /// stopped glide keeps the way from where the finger took it, which does not follow the finger.
+    /// </summary>
     private Rect Way(int index)
     {
         var glide = glides[index];
         var piece = glide.Piece;
-        return piece.Footprint(IsFront(index) ? piece.Node.LocalPosition : glide.Start).Union(piece.Footprint(glide.To));
+        var from = !IsFront(index) ? glide.Start : glide.IsSuspended ? glide.StoppedAt : piece.Node.LocalPosition;
+        return piece.Footprint(from).Union(piece.Footprint(glide.To));
     }
 
     /// <summary>
@@ -255,6 +273,50 @@ public sealed class RightOfWay : Component
             || common.Max.X > covered.Max.X || common.Max.Y > covered.Max.Y;
     }
 
+    /// <summary>
+    /// Where the point lies on what is left of the way of one of the piece's glides, that glide ends there, with its
+    /// rank, and the piece's later glides are dropped, to complete with it; so the picture does not run past the point
+    /// and back. Its way only shrinks, so nothing waits for it longer than before; and it may not end in the way of a
+    /// glide that ranks after it, which counts on its picture leaving. One that ranks before goes on through its end
+    /// before it gets there.
+    /// </summary>
+    /// <returns>The glide that now ends there, or null.</returns>
+    private Glide? EndOnItsWay(IGlidingPiece piece, Vector2 to)
+    {
+        for (var i = 0; i < glides.Count; i++)
+        {
+            var glide = glides[i];
+            // A picture beside the line of its front glide goes back into it first.
+            if (glide.Piece != piece || !glide.IsPending
+                || !Passes(IsFront(i) ? Corner(piece.Node.LocalPosition, glide.To) : glide.Start, glide.To, to))
+            {
+                continue;
+            }
+            if (LiesInAWay(piece, to, after: glide.Rank))
+                return null;
+            for (var later = i + 1; later < glides.Count; later++)
+            {
+                if (glides[later].Piece == piece)
+                    glide.Absorb(glides[later]);
+            }
+            glides.RemoveAll(static other => !other.IsPending);
+            glide.EndAt(to);
+            return glide;
+        }
+        return null;
+    }
+
+    // Whether the point lies on the straight way between the two, up to how far apart touching pictures are.
+    private static bool Passes(Vector2 from, Vector2 to, Vector2 point)
+    {
+        var length = Vector2.Distance(from, to);
+        if (length < Rounding)
+            return false;
+        var ahead = (to - from) / length;
+        var (along, across) = (Vector2.Dot(point - from, ahead), Vector2.Dot(point - from, new Vector2(-ahead.Y, ahead.X)));
+        return Math.Abs(across) < Touch && along > -Touch && along < length + Touch;
+    }
+
     private void Drop(IGlidingPiece piece)
     {
         for (var i = glides.Count - 1; i >= 0; i--)
@@ -264,6 +326,18 @@ public sealed class RightOfWay : Component
             glides[i].Stop();
             glides.RemoveAt(i);
         }
+    }
+
+    // One leg that ends in a frame leaves the next of its piece only what is left of the frame's stride.
+    private Vector2 FrameStart(IGlidingPiece piece)
+    {
+        foreach (var (each, at) in starts)
+        {
+            if (each == piece)
+                return at;
+        }
+        starts.Add((piece, piece.Node.LocalPosition));
+        return piece.Node.LocalPosition;
     }
 
     private bool IsFront(int index)
@@ -286,13 +360,14 @@ public sealed class RightOfWay : Component
         return null;
     }
 
-    // Whether the piece, with its middle there, lies in what is left of the way of another piece's glide.
-    private bool LiesInAWay(IGlidingPiece piece, Vector2 middle)
+    // Whether the piece, with its middle there, lies in what is left of the way of another piece's glide, of any rank
+    // or only of one that ranks after the given.
+    private bool LiesInAWay(IGlidingPiece piece, Vector2 middle, long after = 0)
     {
         var footprint = piece.Footprint(middle).Grow(-Touch);
         for (var i = 0; i < glides.Count; i++)
         {
-            if (glides[i].Piece != piece && glides[i].IsPending && Way(i).Overlaps(footprint))
+            if (glides[i].Piece != piece && glides[i].IsPending && glides[i].Rank > after && Way(i).Overlaps(footprint))
                 return true;
         }
         return false;

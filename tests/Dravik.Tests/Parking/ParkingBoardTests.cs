@@ -103,7 +103,7 @@ public class ParkingBoardTests
     [InlineData("2:1 1:4", "RR", 2)]
     [InlineData("2:1 1:4", "RR", 5)]
     [InlineData("2:1 1:4", "RRAA", 1)]
-    public void Quick_history_presses_move_no_car_further_in_a_frame_than_a_lone_move_back_nor_into_another(
+    public void Quick_history_presses_move_no_car_further_in_a_frame_than_twice_a_lone_move_back_nor_into_another(
         string moves, string presses, int gap)
     {
         using var game = OnLot(Lot);
@@ -131,7 +131,8 @@ public class ParkingBoardTests
             }
         });
 
-        Assert.InRange(quick.Stride, 0, lone + 0.01f);
+        // A car that waited makes up for it at up to twice its pace.
+        Assert.InRange(quick.Stride, 0, 2 * lone + 0.01f);
         Assert.InRange(quick.Overlap, 0, 0.01f);
         // A car that waits for another never stands for long behind its own queued moves.
         Assert.InRange(quick.Stall, 0, 0.5f);

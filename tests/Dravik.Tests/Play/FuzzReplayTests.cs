@@ -14,10 +14,12 @@ public class FuzzReplayTests
     [InlineData(4, 7, 1)]
     // A tile caught a cell from its own and pushed against the end of its way, wobbled across it as it was let go.
     [InlineData(1565, 6, 0)]
-    public void Comes_to_rest_where_the_board_has_it_without_a_leap(int seed, int board, int puzzle)
+    // A car caught and let go a cell short of where it glided, behind one that came back into its row, ran on and back.
+    [InlineData(40180, 5, 1)]
+    public void Comes_to_rest_where_the_board_has_it_without_a_leap_or_a_turn_back(int seed, int board, int puzzle)
     {
         var figures = new FuzzCommand.Job(seed, Pace.Machine, puzzle, board - 1).Play(board, actions: 150)!;
-        Assert.Equal((0, 0, 0), (figures.FailedBoards, figures.GuardActs, figures.LongStrides));
+        Assert.Equal((0, 0, 0, 0), (figures.FailedBoards, figures.GuardActs, figures.LongStrides, figures.Reversals));
         Assert.Empty(figures.Findings);
     }
 }

@@ -16,6 +16,9 @@ public class PiecesNeverCoverEachOtherTests
     // Deeper than this, in cells, two pictures cover each other.
     private const float Cover = 0.01f;
 
+    // In seconds: a second is what the game's guard takes for a wait for ever, and a player for a fault.
+    private const float MostStill = 59f / 60;
+
     private static NumPuzzleGameManager Numbers => NumPuzzleGameManager.Instance;
 
     [Theory]
@@ -58,6 +61,39 @@ public class PiecesNeverCoverEachOtherTests
 
         Assert.InRange(overlap / cell.Length(), 0, Cover);
         Assert.True(PlayingManager.getInstance().TakesMoves);
+        Assert.Null(game.Player!.Disagreement(game));
+    }
+
+    [Theory]
+    // Each car that the undos move crosses the way of the one moved before it, which goes first.
+    [InlineData("RRRRR", 2)]
+    [InlineData("RRRRR", 8)]
+    [InlineData("RRRRRAAAAA", 2)]
+    [InlineData("RRRRRAAAAA", 16)]
+    public void Quick_history_presses_on_cars_whose_ways_cross_leave_no_car_standing_a_second(string presses, int apart)
+    {
+        using var game = ParkingGame.AtLevel();
+        var board = game.Find<VehiclesLayout>()!;
+        board.InitWithLayoutString("0,2,1,1,2 3,2,0,0,3 4,1,0,0,2 5,1,0,0,2 0,4,1,0,2 3,5,1,0,2 1,5,1,0,2 1,1,1,0,3 4,3,1,0,2");
+        game.Step();
+        foreach (var (car, cells) in new[] { (5, 1), (7, -1), (1, -2), (8, -4), (2, 2), (2, -3) })
+        {
+            ParkingPlayer.Drag(game, car, cells);
+            game.Wait(1);
+        }
+        var cell = board.vehicles[0].Node.WorldRect.Height;
+
+        var motion = PieceMotion.Watch(game, [.. board.vehicles.Select(car => car.Node)], () =>
+        {
+            foreach (var press in presses)
+            {
+                game.TapAt(game.Find(press == 'R' ? "retreatButton" : "advanceButton").WorldPosition);
+                game.Step(apart - 1);
+            }
+        });
+
+        Assert.InRange(motion.Stall, 0, MostStill);
+        Assert.InRange(motion.Overlap / cell, 0, Cover);
         Assert.Null(game.Player!.Disagreement(game));
     }
 

@@ -5,8 +5,8 @@ using Dravik.Headless;
 
 namespace Dravik.Tests.Play;
 
-// The last guard of a board, which only a board out of step with its pictures can need: here a glide is sent through
-// a cell where another piece rests.
+// The order of a board's glides, and its last guard, which only a board out of step with its pictures can need: here a
+// glide is sent through a cell where another piece rests.
 public sealed class RightOfWayTests : IDisposable
 {
     private readonly TestGame game = TestGame.Empty();
@@ -54,6 +54,58 @@ public sealed class RightOfWayTests : IDisposable
         game.Wait(1);
 
         Assert.Equal((new Vector2(200, 300), new Vector2(0, 600), 0), (sent.Node.LocalPosition, resting.Node.LocalPosition, Stuck()));
+    }
+
+    [Fact]
+    public void A_piece_sent_to_a_point_on_the_way_that_it_still_has_to_go_stops_there_and_keeps_its_turn()
+    {
+        resting.Node.LocalPosition = new Vector2(0, 300);
+        Send(sent, new Vector2(400, 0), seconds: 1);
+        // The other comes back into the row behind the first one's way, so that the first may not go straight.
+        Send(resting, Vector2.Zero);
+        Send(sent, new Vector2(200, 0));
+        var furthest = float.MinValue;
+        for (var frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            furthest = Math.Max(furthest, sent.Node.LocalPosition.X);
+        }
+
+        Assert.Equal((new Vector2(200, 0), Vector2.Zero, 0), (sent.Node.LocalPosition, resting.Node.LocalPosition, Stuck()));
+        Assert.Equal(200, furthest);
+    }
+
+    [Fact]
+    public void A_held_piece_keeps_the_way_it_had_when_it_was_taken_wherever_the_finger_draws_it()
+    {
+        Send(sent, new Vector2(200, 0));
+        traffic.Take(sent);
+        // Down, as a tile may be dragged across the line of its glide: the way from there would hold the other's cell.
+        sent.Node.LocalPosition = new Vector2(-200, -200);
+        resting.Node.LocalPosition = new Vector2(0, -400);
+        Send(resting, new Vector2(0, -200));
+        game.Wait(1);
+        Assert.Equal(new Vector2(0, -200), resting.Node.LocalPosition);
+
+        traffic.LetGo(sent);
+        game.Wait(1.5);
+        Assert.Equal((new Vector2(200, 0), 0), (sent.Node.LocalPosition, Stuck()));
+    }
+
+    [Fact]
+    public void A_piece_goes_no_further_in_a_frame_than_three_tenths_of_its_side_also_where_one_leg_ends_and_the_next_starts()
+    {
+        // Up, where the first leg ends a third of a stride into a frame, and on to the right.
+        Send(sent, new Vector2(200, 310), seconds: 0.01f);
+        var (last, longest) = (sent.Node.LocalPosition, 0f);
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            (last, longest) = (sent.Node.LocalPosition, Math.Max(longest, Vector2.Distance(last, sent.Node.LocalPosition)));
+        }
+
+        Assert.Equal(new Vector2(200, 310), sent.Node.LocalPosition);
+        Assert.InRange(longest, 0, 30.001f);
     }
 
     private static Piece Place(Node board, RightOfWay traffic, Vector2 at)

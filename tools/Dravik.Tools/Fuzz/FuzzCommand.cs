@@ -27,13 +27,14 @@ internal sealed class FuzzCommand : IToolCommand
         Description = "machine, player or both: quicker than the pictures can follow, or 3 to 8 actions a second",
         DefaultValueFactory = _ => "both",
     };
+    private readonly CountOption jobs = new("--jobs", "How many boards to play at once", Environment.ProcessorCount);
 
     public Command Create()
     {
         paces.AcceptOnlyFromAmong("machine", "player", "both");
         var fuzz = new Command("fuzz", "Drags, flicks and catches the pieces of both sliding puzzles, and checks each frame")
         {
-            seed, seeds, boards, actions, only, paces,
+            seed, seeds, boards, actions, only, paces, jobs,
         };
         fuzz.SetAction(result =>
         {
@@ -46,15 +47,17 @@ internal sealed class FuzzCommand : IToolCommand
                 _ => new[] { Pace.Machine, Pace.Player },
             };
             var seeded = Enumerable.Range(result.GetValue(seed), result.GetValue(seeds));
-            return Play([.. seeded], [.. chosen], pace, result.GetValue(actions));
+            return Play([.. seeded], [.. chosen], pace, result.GetValue(actions), result.GetValue(jobs));
         });
         return fuzz;
     }
 
     /// <param name="boards">Which of each puzzle's boards to play.</param>
-    private static int Play(IReadOnlyList<int> seeds, IReadOnlyList<int> boards, IReadOnlyList<Pace> paces, int actions)
+    /// <param name="parallel">How many boards are played at once.</param>
+    private static int Play(
+        IReadOnlyList<int> seeds, IReadOnlyList<int> boards, IReadOnlyList<Pace> paces, int actions, int parallel)
     {
-        // Every board is a job of its own, so that a few seeds fill every core; they are told in this order.
+        // Every board is a job of its own, so that a few seeds fill the cores; they are told in this order.
         var jobs = (
             from seed in seeds
             from pace in paces
@@ -65,7 +68,7 @@ internal sealed class FuzzCommand : IToolCommand
         var longestFirst = jobs.Index().OrderBy(job => job.Item.Pace == Pace.Player ? 0 : 1).Select(job => job.Index);
         Parallel.ForEach(
             Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            new ParallelOptions { MaxDegreeOfParallelism = parallel },
             index => played[index] = jobs[index].Play(boards.Max() + 1, actions));
 
         var report = new StringBuilder();

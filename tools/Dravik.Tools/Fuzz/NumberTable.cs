@@ -26,6 +26,10 @@ internal sealed class NumberTable(int seed) : Table(seed)
     public override IReadOnlyList<(int Weight, (string Name, Action<TestGame> Press) Choice)> Buttons { get; } =
         [(1, ("hint", Hint))];
 
+    // No button leads to the hint, which a player so cannot press in a quick run, and its solve would only be repeated.
+    public override IReadOnlyList<(int Weight, (string Name, Action<TestGame> Press) Choice)> QuickButtons { get; } =
+        [(1, Restart)];
+
     private static NumPuzzleGameManager Model => NumPuzzleGameManager.Instance;
 
     public override IReadOnlyList<Layout> Boards(Random random, int count)

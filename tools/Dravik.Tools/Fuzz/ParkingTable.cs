@@ -57,13 +57,4 @@ internal sealed class ParkingTable(int seed) : Table(seed)
             ? game
             : throw new InvalidOperationException($"The lot {board} does not show.");
     }
-
-    private static void Press(TestGame game, string button)
-    {
-        var node = game.Find(button);
-        if (game.CanTap(node))
-            game.TapAt(node.WorldPosition);
-        else
-            game.Step();
-    }
 }

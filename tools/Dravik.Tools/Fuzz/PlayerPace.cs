@@ -7,8 +7,8 @@ namespace Dravik.Tools.Fuzz;
 
 /// <summary>
 /// Plays as a quick player does: 3 to 8 actions a second, each gesture over as many frames as a hand takes. Among them are
-/// catches of gliding pieces, flicks, a second drag of a piece hard on the first, pauses, the puzzle's buttons and
-/// resizes of the window.
+/// catches of gliding pieces, flicks, a second drag of a piece hard on the first, pauses, the puzzle's buttons, runs of
+/// quick presses on them, and resizes of the window.
 /// </summary>
 internal sealed class PlayerPace(Table table, Random random) : IPlayer
 {
@@ -40,6 +40,7 @@ internal sealed class PlayerPace(Table table, Random random) : IPlayer
             (gliding.Count > 0 ? 25 : 0, () => CatchOne(hand, random.Pick(gliding))),
             (8, () => TwoDrags(hand, reach.Any(pieces, free))),
             (Math.Max(buttons, 2), () => Press(hand)),
+            (4, () => QuickPresses(hand)),
             (1, () => Resize(hand)),
             // A pause to look at the board.
             (4, () => hand.Wait(random.Next(20, 90))),
@@ -104,6 +105,18 @@ internal sealed class PlayerPace(Table table, Random random) : IPlayer
         var times = random.OneIn(3) ? 2 : 1;
         for (var i = 0; i < times; i++)
             hand.Tap(name, press, then: i + 1 < times ? random.Next(4, 13) : 0);
+    }
+
+    // Two to five presses, 2 to 16 frames apart: what one queues, the next may cross.
+    private void QuickPresses(Hand hand)
+    {
+        var times = random.Next(2, 6);
+        for (var i = 0; i < times; i++)
+        {
+            var (name, press) = random.Weighted(table.QuickButtons);
+            // The tap itself takes a frame.
+            hand.Tap(name, press, then: i + 1 < times ? random.Next(1, 16) : 0);
+        }
     }
 
     private void Resize(Hand hand)

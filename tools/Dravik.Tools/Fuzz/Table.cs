@@ -24,6 +24,13 @@ internal abstract class Table(int seed) : IDisposable
     /// <summary>The buttons that a player presses between drags, and how often.</summary>
     public abstract IReadOnlyList<(int Weight, (string Name, Action<TestGame> Press) Choice)> Buttons { get; }
 
+    /// <summary>The buttons of a run of quick presses, and how often: by default the others and restart.</summary>
+    public virtual IReadOnlyList<(int Weight, (string Name, Action<TestGame> Press) Choice)> QuickButtons =>
+        [.. Buttons, (1, Restart)];
+
+    /// <summary>The button that lays the board out afresh.</summary>
+    protected static (string Name, Action<TestGame> Press) Restart { get; } = ("restart", PressRestart);
+
     /// <summary>The seed of the boards and the game that shows them.</summary>
     public int Seed => seed;
 
@@ -61,4 +68,22 @@ internal abstract class Table(int seed) : IDisposable
     }
 
     protected abstract TestGame Boot(Layout board);
+
+    // Now and then an interstitial follows, which a player closes at once.
+    private static void PressRestart(TestGame game)
+    {
+        Press(game, "restartButton");
+        if (game.Shows("adContinueButton"))
+            game.TapWhenReady("adContinueButton");
+    }
+
+    /// <summary>Taps the button, or lets a frame pass where it takes no tap now.</summary>
+    protected static void Press(TestGame game, string button)
+    {
+        var node = game.Find(button);
+        if (game.CanTap(node))
+            game.TapAt(node.WorldPosition);
+        else
+            game.Step();
+    }
 }

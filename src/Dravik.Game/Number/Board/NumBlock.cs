@@ -72,12 +72,14 @@ public sealed class NumBlock : Component, ISliderMoveControl, IGlidingPiece
     }
 
     /// <summary>Moves only the picture, once no other is in its way; the caller keeps its own board in step.</summary>
-    public Glide GlideTo(int cell, float seconds)
+    /// <param name="catchesUp">It makes up for the time that it waits for others, at up to twice its pace.</param>
+    public Glide GlideTo(int cell, float seconds, bool catchesUp = false)
     {
         var length = Vector2.Distance(RestPosition, board.CellPosition(cell));
         Settle(cell);
         // One that sets off from further away, as it turns on its way, goes no faster.
-        return board.Glides.Glide(this, RestPosition, way => length > 0 ? seconds * Math.Max(1, way / length) : seconds);
+        return board.Glides.Glide(
+            this, RestPosition, way => length > 0 ? seconds * Math.Max(1, way / length) : seconds, catchesUp: catchesUp);
     }
 
     public Rect Footprint(Vector2 middle) => new Rect(middle, middle).Grow(NumberBoard.Pitch / 2);

@@ -20,7 +20,8 @@ public sealed partial class NumPuzzleGameManager
     {
         foreach (var move in moves)
         {
-            NumBlockDic[move.Tile].GlideTo(move.To, seconds);
+            // A hint asked for while the player's tiles still glide makes up for the time it waits for them.
+            NumBlockDic[move.Tile].GlideTo(move.To, seconds, catchesUp: true);
             (CurNumIndex, TargetNumIndex) = (move.From, move.To);
             UpdateCurPuzzleStatus(false);
             yield return Wait.Seconds(seconds + 0.3);

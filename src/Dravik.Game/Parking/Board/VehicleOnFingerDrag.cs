@@ -81,9 +81,9 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
     }
 
     /// <summary>
-    /// Slides the car at a steady pace, so that a move begun before the last has ended takes no longer strides. The
-    /// picture waits while other cars are still in its way. A newer move of the same car turns it where it is drawn, and
-    /// this completion then never runs, or else follows this one.
+    /// Slides the car at a steady pace. The picture waits while other cars are still in its way, and then makes up for
+    /// the wait at up to twice that pace, so that a run of quick presses leaves no car standing. A newer move of the same
+    /// car turns it where it is drawn, and this completion then never runs, or else follows this one.
     /// </summary>
     public void MoveCarAuto(int step, Action completion, float secondsPerCell)
     {
@@ -92,7 +92,8 @@ public sealed class VehicleOnFingerDrag(Image autoImage, Image? lightImage) : Co
         // Counted with the move, as its picture may wait, or turn before it arrives.
         State.stepsCount++;
         DravikSoundPlayer.PlayCarMove();
-        autoMove = board.Glides.Glide(this, Place, way => way / OneStepLen * secondsPerCell, Ease.Linear).OnComplete(() =>
+        var seconds = (float way) => way / OneStepLen * secondsPerCell;
+        autoMove = board.Glides.Glide(this, Place, seconds, Ease.Linear, catchesUp: true).OnComplete(() =>
         {
             State.DoTargetCarMoveIfSucceed();
             completion();
