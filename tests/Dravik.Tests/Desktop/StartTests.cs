@@ -27,10 +27,19 @@ public sealed class StartTests : IDisposable
         File.WriteAllText(folder.PathOf(PlayerPrefs.FileName), "[\"coins\",\"int\",\"1\"]\n");
         folder.RefuseRead = name => name == PlayerPrefs.FileName;
         var before = folder.Files();
-        using var quit = new CancellationTokenSource(TimeSpan.FromSeconds(1.2));
+        using var quit = new CancellationTokenSource();
+        // A thread of its own, as a signal's, and not a timer of the pool, which tests that run beside may keep busy
+        // past the wait.
+        var signal = new Thread(() =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1.2));
+            quit.Cancel();
+        });
+        signal.Start();
 
         Assert.Throws<OperationCanceledException>(() => DravikApp.CreateRun(
             new DesktopPlatform(folder, Task.FromResult(network), TextWriter.Null, quit.Token), TimeProvider.System, seed: 1));
+        signal.Join();
         Assert.Equal(before, folder.Files());
     }
 
