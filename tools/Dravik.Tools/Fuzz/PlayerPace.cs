@@ -101,21 +101,21 @@ internal sealed class PlayerPace(Table table, Random random) : IPlayer
 
     private void Press(Hand hand)
     {
-        var (name, press) = random.Weighted(table.Buttons);
-        var times = random.OneIn(3) ? 2 : 1;
-        for (var i = 0; i < times; i++)
-            hand.Tap(name, press, then: i + 1 < times ? random.Next(4, 13) : 0);
+        var choice = random.Weighted(table.Buttons);
+        Taps(hand, random.OneIn(3) ? 2 : 1, () => choice, leastApart: 4, mostApart: 12);
     }
 
-    // Two to five presses, 2 to 16 frames apart: what one queues, the next may cross.
-    private void QuickPresses(Hand hand)
+    // Two to five presses, 2 to 16 frames apart (the tap itself takes a frame): what one queues, the next may cross.
+    private void QuickPresses(Hand hand) =>
+        Taps(hand, random.Next(2, 6), () => random.Weighted(table.QuickButtons), leastApart: 1, mostApart: 15);
+
+    private void Taps(
+        Hand hand, int times, Func<(string Name, Action<TestGame> Press)> pick, int leastApart, int mostApart)
     {
-        var times = random.Next(2, 6);
         for (var i = 0; i < times; i++)
         {
-            var (name, press) = random.Weighted(table.QuickButtons);
-            // The tap itself takes a frame.
-            hand.Tap(name, press, then: i + 1 < times ? random.Next(1, 16) : 0);
+            var (name, press) = pick();
+            hand.Tap(name, press, then: i + 1 < times ? random.Next(leastApart, mostApart + 1) : 0);
         }
     }
 
