@@ -299,7 +299,7 @@ public sealed class RightOfWay : Component
                 if (glides[later].Piece == piece)
                     glide.Absorb(glides[later]);
             }
-            glides.RemoveAll(static other => !other.IsPending);
+            Prune();
             glide.EndAt(to);
             return glide;
         }
